@@ -1,0 +1,1 @@
+namespace Lastlamp.Framework; class X{}

@@ -1,0 +1,1 @@
+namespace Lastlamp.Game; class X{}
