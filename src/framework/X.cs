@@ -1,1 +1,0 @@
-namespace Lastlamp.Framework; class X{}
