@@ -10,6 +10,21 @@ public sealed partial class Node
     /// <summary>The routines that components of this node host.</summary>
     internal List<Routine>? Routines { get; set; }
 
+    // What drawing, hit testing and layout ask of every node, found once.
+    internal Graphic? Graphic { get; private set; }
+
+    internal CanvasGroup? Group { get; private set; }
+
+    internal Mask? Mask { get; private set; }
+
+    internal Canvas? Canvas { get; private set; }
+
+    internal LayoutGroup? Arranger { get; private set; }
+
+    internal SizeFitter? Fitter { get; private set; }
+
+    internal bool LayoutQueued { get; set; }
+
     public T Add<T>() where T : Component, new() => Add(new T());
 
     public T Add<T>(T component) where T : Component
@@ -59,5 +74,13 @@ public sealed partial class Node
         IndexComponents();
     }
 
-    private void IndexComponents() { }
+    private void IndexComponents()
+    {
+        Graphic = Get<Graphic>();
+        Group = Get<CanvasGroup>();
+        Mask = Get<Mask>();
+        Canvas = Get<Canvas>();
+        Arranger = Get<LayoutGroup>();
+        Fitter = Get<SizeFitter>();
+    }
 }

@@ -1,0 +1,67 @@
+namespace Lastlamp.Engine;
+
+/// <summary>A handle on an upright track. Its value runs from 0 at the bottom to 1 at the top.</summary>
+public sealed class Scrollbar : Control, IDrag
+{
+    private float current;
+    private float grip;
+
+    public Node? Handle { get; set; }
+
+    /// <summary>The handle's length as a fraction of the track.</summary>
+    public float Size
+    {
+        get;
+        set
+        {
+            field = Math.Clamp(value, 0, 1);
+            PlaceHandle();
+        }
+    } = 0.2f;
+
+    /// <summary>Above 1, the number of places that the handle can rest at.</summary>
+    public int Steps { get; set; }
+
+    public Signal<float> Changed { get; } = new();
+
+    public float Value
+    {
+        get => current;
+        set
+        {
+            var before = current;
+            SetQuietly(value);
+            if (current != before)
+                Changed.Invoke(current);
+        }
+    }
+
+    public void SetQuietly(float value)
+    {
+        value = Math.Clamp(value, 0, 1);
+        current = Steps > 1 ? MathF.Round(value * (Steps - 1)) / (Steps - 1) : value;
+        PlaceHandle();
+    }
+
+    public override void OnPointerDown(PointerEvent pointer)
+    {
+        base.OnPointerDown(pointer);
+        var onHandle = Handle?.Contains(pointer.Position) ?? false;
+        grip = onHandle ? Handle!.ToLocalPoint(pointer.Position).Y - Handle.Rect.Center.Y : 0;
+        OnDrag(pointer);
+    }
+
+    public void OnDrag(PointerEvent pointer)
+    {
+        var length = Handle?.Height ?? 0;
+        if (pointer.Button == PointerButton.Left && IsUsable && Node.Height > length)
+            Value = (Node.ToLocalPoint(pointer.Position).Y - grip - Node.Rect.Y - length / 2) / (Node.Height - length);
+    }
+
+    private void PlaceHandle()
+    {
+        var bottom = current * (1 - Size);
+        Handle?.AnchorMin = Handle.AnchorMin with { Y = bottom };
+        Handle?.AnchorMax = Handle.AnchorMax with { Y = bottom + Size };
+    }
+}

@@ -1,0 +1,134 @@
+namespace Lastlamp.Engine;
+
+/// <summary>Something drawn as a whole: first all that stands in the camera's world, then the screen's layers, each by sort order.</summary>
+public abstract class Layer : Component
+{
+    private static readonly List<Layer> Known = [];
+    private static readonly List<Layer> InView = [];
+    private int rank = -1;
+
+    static Layer() => Stage.Resetting += Known.Clear;
+
+    public int SortOrder { get; set; }
+
+    public abstract bool InWorld { get; }
+
+    /// <summary>For a layer in the world, a rectangle that holds all it draws.</summary>
+    internal abstract Rect WorldBounds { get; }
+
+    /// <summary>The layers that can be seen, from the bottom up. The list is reused by the next call.</summary>
+    internal static List<Layer> Visible()
+    {
+        var view = Camera.Main?.View;
+        InView.Clear();
+        var kept = 0;
+        for (var i = 0; i < Known.Count; i++)
+        {
+            var layer = Known[i];
+            layer.rank = layer.IsRunning ? kept : -1;
+            if (!layer.IsRunning)
+                continue;
+            Known[kept++] = layer;
+            if (!layer.InWorld || (view?.Overlaps(layer.WorldBounds) ?? false))
+                InView.Add(layer);
+        }
+        Known.RemoveRange(kept, Known.Count - kept);
+        InView.Sort(static (a, b) => (!a.InWorld, a.SortOrder, a.rank).CompareTo((!b.InWorld, b.SortOrder, b.rank)));
+        return InView;
+    }
+
+    internal abstract void Draw(Painter painter);
+
+    protected override void OnEnable()
+    {
+        if (rank >= 0)
+            return;
+        rank = Known.Count;
+        Known.Add(this);
+    }
+}
+
+/// <summary>The root of a tree of graphics. A canvas inside another is drawn by its own sort order, and outside its masks.</summary>
+public sealed class Canvas(bool inWorld = false) : Layer
+{
+    // Names and bars often stand a little outside the small canvas of a unit.
+    private const float WorldOverhang = 1;
+
+    public override bool InWorld => inWorld;
+
+    internal override Rect WorldBounds => Node.WorldRect.Inflate(WorldOverhang);
+
+    /// <summary>Makes the node a canvas that covers the screen.</summary>
+    public static Canvas CoverScreen(Node node)
+    {
+        node.Size = Screen.Size;
+        node.Position = Screen.Bounds.Center;
+        return node.Add(new Canvas());
+    }
+
+    internal override void Draw(Painter painter)
+    {
+        var alpha = 1f;
+        for (var above = Node.Parent; above is not null; above = above.Parent)
+            alpha *= AlphaOf(above);
+        Draw(painter, Node, alpha);
+    }
+
+    /// <summary>Adds the nodes under a point, topmost first.</summary>
+    internal void CollectHits(Vector2 point, List<Node> hits)
+    {
+        for (var above = Node.Parent; above is not null; above = above.Parent)
+        {
+            if (LetsPointerThrough(above))
+                return;
+        }
+        CollectHits(Node, point, hits);
+    }
+
+    private static void Draw(Painter painter, Node node, float alpha)
+    {
+        alpha *= AlphaOf(node);
+        if (alpha <= 0)
+            return;
+        if (node.Graphic is { Enabled: true } graphic)
+        {
+            var color = graphic.Color * graphic.Tint;
+            if (color.A > 0 && painter.Enter(node, graphic.Extent))
+                graphic.Draw(painter, color.WithAlpha(color.A * alpha));
+        }
+
+        var masked = node.Mask is { Enabled: true };
+        var outerClip = masked ? painter.PushClip(node.WorldRect) : default;
+        for (var i = 0; i < node.Children.Count; i++)
+        {
+            // The rows of a long list are skipped whole when they are scrolled out of sight.
+            var child = node.Children[i];
+            if (BelongsHere(child) && (node.Arranger is null || painter.IsNear(child)))
+                Draw(painter, child, alpha);
+        }
+        if (masked)
+            painter.PopClip(outerClip);
+    }
+
+    private static void CollectHits(Node node, Vector2 point, List<Node> hits)
+    {
+        if (LetsPointerThrough(node))
+            return;
+        if (node.Mask is not { Enabled: true } || node.Contains(point))
+        {
+            for (var i = node.Children.Count - 1; i >= 0; i--)
+            {
+                if (BelongsHere(node.Children[i]))
+                    CollectHits(node.Children[i], point, hits);
+            }
+        }
+        if (node.Graphic is { Enabled: true, CatchesPointer: true } graphic && graphic.IsHitBy(point))
+            hits.Add(node);
+    }
+
+    private static bool BelongsHere(Node child) => child.Active && child.Canvas is not { Enabled: true };
+
+    private static float AlphaOf(Node node) => node.Group is { Enabled: true } group ? group.Alpha : 1;
+
+    private static bool LetsPointerThrough(Node node) => node.Group is { Enabled: true, CatchesPointer: false };
+}

@@ -1,0 +1,153 @@
+using SkiaSharp;
+
+namespace Lastlamp.Engine;
+
+/// <summary>The canvas, matrix and clip of one drawing pass. Skia's y points down, so local rectangles go through <see cref="Flip"/>.</summary>
+internal sealed class Painter
+{
+    // How far, in pixels, the parts of a list row may stand outside the row.
+    private const float RowOverhang = 48;
+    private const int MaxTints = 256;
+
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
+    private readonly SKPaint shapes = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
+    private readonly SKPaint pictures = new();
+    private readonly Dictionary<Color, SKColorFilter> tints = [];
+    private Matrix3x2 view;
+    private Matrix3x2 local;
+    private Rect clip;
+
+    public SKCanvas Canvas { get; private set; } = null!;
+
+    /// <summary>Pixels for one unit of the node that was entered last.</summary>
+    public Vector2 Density => new(new Vector2(local.M11, local.M12).Length(), new Vector2(local.M21, local.M22).Length());
+
+    private bool Upright => local is { M12: 0, M21: 0, M11: > 0, M22: < 0 };
+
+    public static SKRect Flip(Rect rect) => new(rect.X, -rect.Top, rect.Right, -rect.Y);
+
+    public void Begin(SKCanvas canvas, Matrix3x2 worldToPixels, Rect visible)
+    {
+        Canvas = canvas;
+        view = worldToPixels;
+        clip = visible.Transform(view);
+        PushClip(visible);
+    }
+
+    public void End() => Canvas.Restore();
+
+    /// <summary>Moves into the node's space, unless all of the extent is clipped away.</summary>
+    public bool Enter(Node node, Rect extent)
+    {
+        local = node.ToWorld * view;
+        if (!extent.Transform(local).Overlaps(clip))
+            return false;
+        Canvas.SetMatrix(new SKMatrix(local.M11, -local.M21, local.M31, local.M12, -local.M22, local.M32, 0, 0, 1));
+        return true;
+    }
+
+    public bool IsNear(Node node) => node.Rect.Transform(node.ToWorld * view).Inflate(RowOverhang).Overlaps(clip);
+
+    public Rect PushClip(Rect world)
+    {
+        var outer = clip;
+        clip = clip.Intersect(world.Transform(view));
+        Canvas.Save();
+        Canvas.ResetMatrix();
+        Canvas.ClipRect(SKRect.Create(clip.X, clip.Y, clip.Width, clip.Height));
+        return outer;
+    }
+
+    public void PopClip(Rect outer)
+    {
+        clip = outer;
+        Canvas.Restore();
+    }
+
+    public SKPaint Fill(Color color, SKBlendMode blend = SKBlendMode.SrcOver) => Shape(color, SKPaintStyle.Fill, 0, blend);
+
+    public SKPaint Stroke(Color color, float width) => Shape(color, SKPaintStyle.Stroke, width, SKBlendMode.SrcOver);
+
+    /// <summary>The rectangle moved onto whole pixels, so that its edges are sharp and cheap to fill.</summary>
+    public SKRect Snap(Rect rect)
+    {
+        if (!Upright)
+            return Flip(rect);
+        var scale = new Vector2(local.M11, local.M22);
+        return Flip(Rect.Between(Snapped(rect.Min), Snapped(rect.Max)));
+
+        Vector2 Snapped(Vector2 point) => (Vector2.Round(point * scale + local.Translation) - local.Translation) / scale;
+    }
+
+    /// <summary>Draws a sprite over a rectangle. The caller keeps <paramref name="lastSize"/> from one frame to the next.</summary>
+    public void DrawSprite(Sprite sprite, Rect rect, Color color, ref SKSizeI lastSize, SKBlendMode blend = SKBlendMode.SrcOver)
+    {
+        var size = PixelSize(rect.Size);
+        var image = RasterCache.Get(sprite, size, settled: size == lastSize);
+        lastSize = size;
+        var paint = Tinted(color, blend);
+        if (Upright && image.Width == size.Width && image.Height == size.Height)
+        {
+            // Pixel for pixel: no filtering, which is both sharper and many times faster in software.
+            var corner = Vector2.Round(rect.Transform(local).Min);
+            Canvas.ResetMatrix();
+            Canvas.DrawImage(image, corner.X, corner.Y, SKSamplingOptions.Default, paint);
+        }
+        else
+        {
+            Canvas.DrawImage(image, Flip(rect), Smooth, paint);
+        }
+    }
+
+    /// <summary>Draws a sprite whose border keeps its size while the middle stretches.</summary>
+    public void DrawSliced(Sprite sprite, Rect rect, float border, Color color, ref SKSizeI lastSize)
+    {
+        var size = PixelSize(sprite.Size);
+        var image = RasterCache.Get(sprite, size, settled: size == lastSize);
+        lastSize = size;
+        var scale = new Vector2(image.Width, image.Height) / sprite.Size;
+        var (x, y) = ((int)(border * scale.X), (int)(border * scale.Y));
+        var area = Snap(rect);
+        Canvas.Scale(1 / scale.X, 1 / scale.Y);
+        Canvas.DrawImageNinePatch(image, new SKRectI(x, y, image.Width - x, image.Height - y),
+            new SKRect(area.Left * scale.X, area.Top * scale.Y, area.Right * scale.X, area.Bottom * scale.Y),
+            SKFilterMode.Linear, Tinted(color, SKBlendMode.SrcOver));
+    }
+
+    private SKSizeI PixelSize(Vector2 size)
+    {
+        var pixels = Vector2.Clamp(Vector2.Round(size * Density), Vector2.One, new Vector2(RasterCache.MaxSide));
+        return new SKSizeI((int)pixels.X, (int)pixels.Y);
+    }
+
+    private SKPaint Shape(Color color, SKPaintStyle style, float strokeWidth, SKBlendMode blend)
+    {
+        shapes.Color = color.ToSkia();
+        shapes.Style = style;
+        shapes.StrokeWidth = strokeWidth;
+        shapes.BlendMode = blend;
+        return shapes;
+    }
+
+    private SKPaint Tinted(Color color, SKBlendMode blend)
+    {
+        pictures.Color = Color.White.WithAlpha(color.A).ToSkia();
+        pictures.BlendMode = blend;
+        pictures.ColorFilter = color.WithAlpha(1) is var tint && tint != Color.White ? FilterFor(tint) : null;
+        return pictures;
+    }
+
+    private SKColorFilter FilterFor(Color tint)
+    {
+        if (tints.TryGetValue(tint, out var filter))
+            return filter;
+        if (tints.Count >= MaxTints)
+        {
+            foreach (var old in tints.Values)
+                old.Dispose();
+            tints.Clear();
+        }
+        return tints[tint] = SKColorFilter.CreateColorMatrix([tint.R, 0, 0, 0, 0, 0, tint.G, 0, 0, 0, 0, 0, tint.B, 0, 0, 0, 0, 0, 1, 0]);
+    }
+}

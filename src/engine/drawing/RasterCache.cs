@@ -1,0 +1,81 @@
+using SkiaSharp;
+
+namespace Lastlamp.Engine;
+
+/// <summary>The pixels of sprites at the sizes they are shown at. When it is full, what was drawn longest ago is dropped.</summary>
+internal static class RasterCache
+{
+    public const int MaxSide = 4096;
+    private const long Budget = 64L << 20;
+
+    // While a size is animated, pixels that are not too far off are stretched instead of drawing the sprite anew every frame.
+    private const float MostEnlarged = 1.3f;
+    private const float MostReduced = 0.45f;
+
+    private static readonly Dictionary<Sprite, List<Raster>> Rasters = [];
+    private static long bytes;
+    private static long clock;
+
+    public static SKImage Get(Sprite sprite, SKSizeI size, bool settled)
+    {
+        if (!Rasters.TryGetValue(sprite, out var rasters))
+            Rasters[sprite] = rasters = [];
+
+        Raster? found = null;
+        foreach (var raster in rasters)
+        {
+            if (raster.Size == size || (found is null && !settled && IsCloseEnough(raster.Size, size)))
+                found = raster;
+        }
+        if (found is null)
+        {
+            found = new Raster(size, Rasterise(sprite, size));
+            MakeRoom(found.Bytes);
+            rasters.Add(found);
+        }
+        found.LastUsed = ++clock;
+        return found.Image;
+    }
+
+    private static bool IsCloseEnough(SKSizeI have, SKSizeI want) =>
+        (float)want.Width / have.Width is >= MostReduced and <= MostEnlarged
+        && (float)want.Height / have.Height is >= MostReduced and <= MostEnlarged;
+
+    private static SKImage Rasterise(Sprite sprite, SKSizeI size)
+    {
+        using var bitmap = new SKBitmap(size.Width, size.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Clear(SKColors.Transparent);
+            canvas.Scale(size.Width / sprite.Size.X, size.Height / sprite.Size.Y);
+            canvas.DrawPicture(sprite.Picture);
+        }
+        bitmap.SetImmutable();
+        return SKImage.FromBitmap(bitmap);
+    }
+
+    private static void MakeRoom(long needed)
+    {
+        bytes += needed;
+        if (bytes <= Budget)
+            return;
+        var all = Rasters.Values.SelectMany(list => list.Select(raster => (list, raster))).OrderBy(entry => entry.raster.LastUsed).ToList();
+        foreach (var (list, raster) in all.TakeWhile(_ => bytes > Budget * 3 / 4))
+        {
+            list.Remove(raster);
+            bytes -= raster.Bytes;
+            raster.Image.Dispose();
+        }
+    }
+
+    private sealed class Raster(SKSizeI size, SKImage image)
+    {
+        public SKSizeI Size => size;
+
+        public SKImage Image => image;
+
+        public long Bytes => 4L * size.Width * size.Height;
+
+        public long LastUsed { get; set; }
+    }
+}

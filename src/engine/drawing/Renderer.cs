@@ -1,0 +1,54 @@
+using SkiaSharp;
+
+namespace Lastlamp.Engine;
+
+/// <summary>Draws the scene, with the same calls whether the surface is a window's or in memory.</summary>
+public static class Renderer
+{
+    private static readonly Painter Painter = new();
+
+    /// <summary>The largest rectangle of the screen's shape in the middle of a surface.</summary>
+    public static SKRectI Letterbox(int width, int height)
+    {
+        var scale = Math.Min(width / Screen.Width, height / Screen.Height);
+        var size = new SKSizeI(Math.Max(1, (int)MathF.Round(Screen.Width * scale)), Math.Max(1, (int)MathF.Round(Screen.Height * scale)));
+        return SKRectI.Create(new SKPointI((width - size.Width) / 2, (height - size.Height) / 2), size);
+    }
+
+    /// <summary>The point of the screen under a pixel of a surface of that size.</summary>
+    public static Vector2 ToScreen(Vector2 pixel, int width, int height)
+    {
+        Matrix3x2.Invert(ScreenToPixels(Letterbox(width, height)), out var inverse);
+        return Vector2.Transform(pixel, inverse);
+    }
+
+    public static Vector2 ToPixel(Vector2 point, int width, int height) =>
+        Vector2.Transform(point, ScreenToPixels(Letterbox(width, height)));
+
+    /// <summary>Draws one frame, letterboxed, over the whole of a surface of that size.</summary>
+    public static void Draw(SKCanvas canvas, int width, int height)
+    {
+        Layout.Flush();
+        var camera = Camera.Main;
+        var screenToPixels = ScreenToPixels(Letterbox(width, height));
+        canvas.Clear((camera?.Background ?? Color.Black).WithAlpha(1).ToSkia());
+
+        var layers = Layer.Visible();
+        var next = 0;
+        if (camera is not null)
+        {
+            Painter.Begin(canvas, camera.WorldToScreenMatrix * screenToPixels, camera.View);
+            for (; next < layers.Count && layers[next].InWorld; next++)
+                layers[next].Draw(Painter);
+            Painter.End();
+        }
+
+        Painter.Begin(canvas, screenToPixels, Screen.Bounds);
+        for (; next < layers.Count; next++)
+            layers[next].Draw(Painter);
+        Painter.End();
+    }
+
+    private static Matrix3x2 ScreenToPixels(SKRectI area) =>
+        new(area.Width / Screen.Width, 0, 0, -area.Height / Screen.Height, area.Left, area.Bottom);
+}

@@ -1,0 +1,91 @@
+using SkiaSharp;
+
+namespace Lastlamp.Engine;
+
+/// <summary>A system font family in its regular and bold weights.</summary>
+public sealed class Font
+{
+    private const char Probe = '营';
+
+    // Asked for by name first: matching by character alone gives the Japanese forms of a font that has several.
+    private static readonly string[] ChineseFamilies =
+    [
+        "Noto Sans CJK SC", "Noto Sans SC", "Source Han Sans SC", "Source Han Sans CN", "Microsoft YaHei", "PingFang SC",
+        "Hiragino Sans GB", "WenQuanYi Micro Hei", "WenQuanYi Zen Hei", "SimHei",
+    ];
+
+    private static readonly Lazy<Font?> Chinese = new(FindChinese);
+
+    private readonly Face regular;
+    private readonly Face bold;
+
+    private Font(SKTypeface typeface)
+    {
+        regular = new Face(typeface, embolden: false);
+        var heavier = SKFontManager.Default.MatchFamily(typeface.FamilyName, SKFontStyle.Bold) ?? typeface;
+        bold = new Face(heavier, embolden: !heavier.IsBold);
+    }
+
+    /// <summary>Whether this machine has a font that can show Chinese.</summary>
+    public static bool IsAvailable => Chinese.Value is not null;
+
+    public static Font Default => Chinese.Value ?? throw new InvalidOperationException("No Chinese font is installed.");
+
+    /// <summary>Looks the characters up now, so that the first text to use them does not have to.</summary>
+    public void Prepare(string characters)
+    {
+        foreach (var rune in characters.EnumerateRunes())
+            regular.GlyphOf(rune.Value);
+    }
+
+    internal Face FaceOf(bool isBold) => isBold ? bold : regular;
+
+    private static Font? FindChinese()
+    {
+        var fonts = SKFontManager.Default;
+        var typeface = ChineseFamilies.Select(family => fonts.MatchFamily(family)).FirstOrDefault(IsChinese)
+            ?? fonts.MatchCharacter(null, ["zh-CN"], Probe);
+        return IsChinese(typeface) ? new Font(typeface!) : null;
+    }
+
+    private static bool IsChinese(SKTypeface? typeface)
+    {
+        if (typeface is null)
+            return false;
+        using var font = new SKFont(typeface);
+        return font.ContainsGlyph(Probe);
+    }
+
+    /// <summary>One weight, with the glyph and the advance of every character met so far.</summary>
+    internal sealed class Face(SKTypeface typeface, bool embolden)
+    {
+        private const float MeasuringSize = 100;
+        private const float ItalicSkew = -0.2f;
+
+        private readonly Dictionary<int, (ushort Id, float Advance)> glyphs = [];
+        private readonly SKFont font = new(typeface)
+        {
+            Embolden = embolden,
+            Hinting = SKFontHinting.None,
+            LinearMetrics = true,
+            Edging = SKFontEdging.Antialias,
+        };
+
+        /// <summary>The advance is a fraction of the font size.</summary>
+        public (ushort Id, float Advance) GlyphOf(int codePoint)
+        {
+            if (glyphs.TryGetValue(codePoint, out var glyph))
+                return glyph;
+            var id = font.GetGlyph(codePoint);
+            return glyphs[codePoint] = (id, At(MeasuringSize, italic: false).MeasureText([id]) / MeasuringSize);
+        }
+
+        /// <summary>The face's one Skia font, set up for the next use.</summary>
+        public SKFont At(float size, bool italic)
+        {
+            font.Size = size;
+            font.SkewX = italic ? ItalicSkew : 0;
+            return font;
+        }
+    }
+}
