@@ -25,6 +25,9 @@ public static class Assets
                 case ".svg":
                     AddFile(name, path, () => new Sprite(name, path));
                     break;
+                case ".ogg":
+                    AddFile(name, path, () => AudioClip.FromOgg(name, File.ReadAllBytes(path)));
+                    break;
                 case ".json":
                     AddFile(name, path, () => new TextAsset(name, File.ReadAllText(path)));
                     break;

@@ -17,6 +17,8 @@ public sealed partial class 资源管理器 : 单例基类<资源管理器>
 
     public void 加载预制体(string 名称, Action<Template?>? 回调) => 加载(名称, 回调);
 
+    public void 加载音效(string 名称, Action<AudioClip?>? 回调) => 加载(名称, 回调);
+
     public void 加载图片(string 名称, Action<Sprite?>? 回调) => 加载(名称, 回调);
 
     public void 加载文本(string 名称, Action<TextAsset?>? 回调) => 加载(名称, 回调);
