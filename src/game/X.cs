@@ -1,1 +1,0 @@
-namespace Lastlamp.Game; class X{}
