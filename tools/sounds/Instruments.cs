@@ -76,7 +76,7 @@ internal static class Instruments
 
     public static readonly Instrument Wind = Noise(focus: 7, attack: 3, release: 4);
 
-    /// <summary>A string set going at a fraction of its length. Its upper partials are weaker, die sooner and, if it is stiff, run sharp.</summary>
+    /// <summary>A string struck at a fraction of its length. Upper partials are weaker, die sooner and run sharp if stiff.</summary>
     private static Resonance[] Wire(int partials, double struckAt, double rolloff, double decay, double stiffness = 0, double tuning = 1) =>
     [
         .. Enumerable.Range(1, partials).Select(n => new Resonance(

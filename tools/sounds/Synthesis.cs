@@ -37,7 +37,7 @@ internal static class Synthesis
         return Shape(samples, attack, release);
     };
 
-    /// <summary>A bowed or blown tone. Vibrato, the scoop up to the pitch and the players' detuning are fractions of the frequency.</summary>
+    /// <summary>A bowed or blown tone. Vibrato, the scoop up to pitch and the players' detuning are fractions of the pitch.</summary>
     /// <param name="spectrum">The strength of a harmonic, from its number and its frequency.</param>
     public static Instrument Held(
         Func<int, double, double> spectrum, double attack, double release, double vibrato, double scoop = 0, double detune = 0) =>

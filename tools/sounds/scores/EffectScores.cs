@@ -40,7 +40,7 @@ internal static class EffectScores
         Score.Effect("任务奖励_医疗", seconds: 0.5, level: -2).Melody(ElectricPiano, "E5:.06 B5:.03"),
         Score.Effect("任务奖励_装备", seconds: 0.4, level: -2).Melody(Steel, "F#5:.06 B5").Melody(Brush, "C7:.02", level: -10),
         Score.Effect("任务奖励_载具", seconds: 0.35, level: -2).Melody(Woodblock, "G3:.07 C4").Melody(Kick, "G2:.05", level: -2),
-        Score.Effect("任务奖励_经验", seconds: 0.6, level: -2).Melody(MusicBox, "C6:.045 E6 G6 C7").Melody(Shaker, "C8:.05", level: -20),
+        Score.Effect("任务奖励_经验", seconds: 0.6, level: -2).Melody(MusicBox, "C6:.045 E6 G6 C7"),
         Score.Effect("任务奖励_士气", seconds: 0.6, level: -2).Melody(Zither, "D4:.03 A4 D5 F#5"),
     ];
 }
