@@ -12,37 +12,37 @@ internal static class Mixdown
     public static StereoSignal Render(Score score)
     {
         var random = new Random(1);
-        var mix = new StereoSignal(Signal.Samples(score.Seconds));
-        foreach (var voice in score.Voices)
+        var mix = new StereoSignal(Sampling.Samples(score.Seconds));
+        foreach (var staff in score.Staves)
         {
             // Levels are measured, so that a score can balance a drum against a flute in plain decibels.
-            var samples = Perform(score, voice, mix.Length, random);
-            mix.Add(samples, Signal.Gain(voice.Level - Signal.Loudness(samples)), voice.Pan);
+            var samples = Perform(score, staff, mix.Length, random);
+            mix.Add(samples, Sampling.Gain(staff.Level - Sampling.Loudness(samples)), staff.Pan);
         }
 
         new Reverb(score.Room).Apply(mix, score.Loops);
         if (!score.Loops)
         {
-            mix.Scale(i => Signal.Ramp((mix.Length - 1.0 - i) / Signal.Samples(EffectFadeSeconds)));
+            mix.Scale(i => Sampling.Ramp((mix.Length - 1.0 - i) / Sampling.Samples(EffectFadeSeconds)));
         }
 
-        var gain = Math.Min(Signal.Gain(score.Loudness - mix.Loudness), Signal.Gain(PeakCeiling) / mix.Peak);
+        var gain = Math.Min(Sampling.Gain(score.Loudness - mix.Loudness), Sampling.Gain(PeakCeiling) / mix.Peak);
         mix.Scale(_ => gain);
         return mix;
     }
 
-    private static double[] Perform(Score score, Voice voice, int length, Random random)
+    private static double[] Perform(Score score, Staff staff, int length, Random random)
     {
         var track = new double[length];
-        foreach (var note in voice.Notes)
+        foreach (var note in staff.Notes)
         {
-            var samples = voice.Instrument(note.Frequency, note.Beats * score.SecondsPerBeat, random);
-            var start = Signal.Samples(note.Start * score.SecondsPerBeat);
+            var samples = staff.Instrument(note.Frequency, note.Beats * score.SecondsPerBeat, random);
+            var start = Sampling.Samples(note.Start * score.SecondsPerBeat);
             var force = 1.0;
             if (score.Loops)
             {
                 // Players are never exact, and lean on the beat.
-                start += Signal.Samples(random.NextDouble() * TimingSlackSeconds);
+                start += Sampling.Samples(random.NextDouble() * TimingSlackSeconds);
                 force = (1 - random.NextDouble() * ForceSlack) * (double.IsInteger(note.Start) ? 1 : OffbeatForce);
             }
 

@@ -13,17 +13,17 @@ internal sealed class Reverb(Room room)
     private static readonly int[] Delays = [1171, 1493, 1867, 2243, 2671, 3109, 3583, 4133];
 
     private readonly double[][] lines = [.. Delays.Select(delay => new double[delay])];
-    private readonly double[] losses = [.. Delays.Select(delay => Signal.Gain(-60.0 * delay / Signal.Samples(room.Seconds)))];
+    private readonly double[] losses = [.. Delays.Select(delay => Sampling.Gain(-60.0 * delay / Sampling.Samples(room.Seconds)))];
     private readonly double[] echoes = new double[Delays.Length];
-    private readonly double damping = Signal.Smoothing(DampingCutoff);
-    private readonly double bassSmoothing = Signal.Smoothing(BassCutoff);
+    private readonly double damping = Sampling.Smoothing(DampingCutoff);
+    private readonly double bassSmoothing = Sampling.Smoothing(BassCutoff);
     private double bass;
     private int clock;
 
     /// <summary>Adds the room to the sound. A loop begins with the room still ringing from its own end.</summary>
     public void Apply(StereoSignal sound, bool loops)
     {
-        var leadIn = loops ? Signal.Samples(2 * room.Seconds) : 0;
+        var leadIn = loops ? Sampling.Samples(2 * room.Seconds) : 0;
         for (var i = sound.Length - leadIn; i < sound.Length; i++)
         {
             Step(sound.Left[i] + sound.Right[i]);

@@ -7,7 +7,7 @@ internal readonly record struct Note(double Start, double Beats, int Key)
 }
 
 /// <summary>What one instrument plays, how loud (decibels beside the other voices) and where (−1 left to 1 right).</summary>
-internal sealed record Voice(Instrument Instrument, double Level, double Pan, IReadOnlyList<Note> Notes);
+internal sealed record Staff(Instrument Instrument, double Level, double Pan, IReadOnlyList<Note> Notes);
 
 /// <summary>A piece of music or an effect, written voice by voice in <see cref="Notation"/>. Bars count from 1.</summary>
 internal sealed class Score
@@ -15,7 +15,7 @@ internal sealed class Score
     private const double MusicLoudness = -22;
     private const double EffectLoudness = -21;
 
-    private readonly List<Voice> voices = [];
+    private readonly List<Staff> staves = [];
     private Chord[] chords = [];
     private int beatsPerBar;
 
@@ -35,7 +35,7 @@ internal sealed class Score
 
     public bool Loops => chords.Length > 0;
 
-    public IReadOnlyList<Voice> Voices => voices;
+    public IReadOnlyList<Staff> Staves => staves;
 
     /// <summary>A loop with one bar for each of the chords.</summary>
     public static Score Music(string name, int tempo, int beatsPerBar, Room room, string chords)
@@ -67,7 +67,7 @@ internal sealed class Score
     public Score Melody(Instrument instrument, string notes, double level = 0, double pan = 0, int from = 1, int octave = 0)
     {
         var written = notes.Split('|').SelectMany((bar, index) => ReadBar(bar, from + index, word => [Notation.Key(word) + 12 * octave]));
-        voices.Add(new Voice(instrument, level, pan, [.. written]));
+        staves.Add(new Staff(instrument, level, pan, [.. written]));
         return this;
     }
 
@@ -81,7 +81,7 @@ internal sealed class Score
         var floor = Notation.Key(lowest);
         var notes = Enumerable.Range(from, (to ?? chords.Length) - from + 1)
             .SelectMany(bar => ReadBar(bars[(bar - from) % bars.Length], bar, word => chords[bar - 1].Keys(word, floor)));
-        voices.Add(new Voice(instrument, level, pan, [.. notes]));
+        staves.Add(new Staff(instrument, level, pan, [.. notes]));
         return this;
     }
 

@@ -31,7 +31,7 @@ public static class SoundRenderer
         {
             var sound = Mixdown.Render(score);
             Encode(sound, Path.Combine(folder, score.Name + ".ogg"));
-            Console.WriteLine($"{sound.Length / (double)Signal.Rate,6:F2} s  peak {Signal.Decibels(sound.Peak),5:F1} dBFS  {score.Name}");
+            Console.WriteLine($"{sound.Length / (double)Sampling.Rate,6:F2} s  peak {Sampling.Decibels(sound.Peak),5:F1} dBFS  {score.Name}");
         }
     }
 
@@ -39,7 +39,7 @@ public static class SoundRenderer
     {
         // A fixed stream serial makes an unchanged score render to the same bytes.
         string[] arguments =
-            ["--quiet", "--raw", $"--raw-rate={Signal.Rate}", $"--quality={Quality}", "--serial=1", $"--output={path}", "-"];
+            ["--quiet", "--raw", $"--raw-rate={Sampling.Rate}", $"--quality={Quality}", "--serial=1", $"--output={path}", "-"];
         using var encoder = Process.Start(new ProcessStartInfo("oggenc", arguments) { RedirectStandardInput = true })!;
         using (var pcm = new BinaryWriter(new BufferedStream(encoder.StandardInput.BaseStream)))
         {

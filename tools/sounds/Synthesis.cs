@@ -18,15 +18,15 @@ internal static class Synthesis
     /// <summary>A struck or plucked body, damped over <paramref name="release"/> seconds once the note ends.</summary>
     public static Instrument Struck(double attack, double release, params Resonance[] resonances) => (frequency, seconds, _) =>
     {
-        var samples = new double[Signal.Samples(seconds + release)];
+        var samples = new double[Sampling.Samples(seconds + release)];
         foreach (var resonance in resonances.Where(resonance => resonance.Ratio * frequency < HighestPartial))
         {
             // A decaying sine obeys a two-term recurrence, which is far cheaper than a sine for each sample.
-            var step = Math.Tau * frequency * resonance.Ratio / Signal.Rate;
-            var loss = Math.Exp(-1 / (resonance.Decay * Signal.Rate));
+            var step = Math.Tau * frequency * resonance.Ratio / Sampling.Rate;
+            var loss = Math.Exp(-1 / (resonance.Decay * Sampling.Rate));
             var feedback = 2 * loss * Math.Cos(step);
             var (previous, current) = (0.0, resonance.Strength * Math.Sin(step));
-            var audible = Math.Min(samples.Length, Signal.Samples(12 * resonance.Decay));
+            var audible = Math.Min(samples.Length, Sampling.Samples(12 * resonance.Decay));
             for (var i = 1; i < audible; i++)
             {
                 samples[i] += current;
@@ -44,7 +44,7 @@ internal static class Synthesis
         (frequency, seconds, random) =>
         {
             var wave = OneCycle(spectrum, frequency);
-            var samples = new double[Signal.Samples(seconds + release)];
+            var samples = new double[Sampling.Samples(seconds + release)];
             double[] players = detune > 0 ? [-detune, 0, detune * 0.8] : [0];
             foreach (var offset in players)
             {
@@ -52,11 +52,11 @@ internal static class Synthesis
                 var rate = VibratoRate * (0.9 + 0.2 * random.NextDouble());
                 for (var i = 0; i < samples.Length; i++)
                 {
-                    var time = i / (double)Signal.Rate;
-                    var sway = Signal.Ramp(time / VibratoOnset) * Math.Sin(Math.Tau * rate * time);
+                    var time = i / (double)Sampling.Rate;
+                    var sway = Sampling.Ramp(time / VibratoOnset) * Math.Sin(Math.Tau * rate * time);
                     var bend = offset + vibrato * sway - scoop * Math.Exp(-time / ScoopSeconds);
                     var swell = 0.75 + 0.25 * Math.Sin(Math.PI * i / samples.Length) + 8 * vibrato * sway;
-                    phase = (phase + frequency * (1 + bend) / Signal.Rate) % 1;
+                    phase = (phase + frequency * (1 + bend) / Sampling.Rate) % 1;
                     var index = (int)(phase * WaveSize);
                     samples[i] += swell * double.Lerp(wave[index], wave[(index + 1) % WaveSize], phase * WaveSize - index);
                 }
@@ -68,12 +68,12 @@ internal static class Synthesis
     /// <summary>A drum skin, which starts sharp by the fraction <paramref name="drop"/> and sinks to its pitch.</summary>
     public static Instrument Skin(double decay, double drop) => (frequency, _, _) =>
     {
-        var samples = new double[Signal.Samples(6 * decay)];
+        var samples = new double[Sampling.Samples(6 * decay)];
         var phase = 0.0;
         for (var i = 0; i < samples.Length; i++)
         {
-            var age = i / (decay * Signal.Rate);
-            phase += Math.Tau * frequency * (1 + drop * Math.Exp(-4 * age)) / Signal.Rate;
+            var age = i / (decay * Sampling.Rate);
+            phase += Math.Tau * frequency * (1 + drop * Math.Exp(-4 * age)) / Sampling.Rate;
             samples[i] = Math.Sin(phase) * Math.Exp(-age) + 0.35 * Math.Sin(2.3 * phase) * Math.Exp(-3 * age);
         }
 
@@ -84,16 +84,16 @@ internal static class Synthesis
     public static Instrument Noise(double focus, double attack, double release, double decay = double.PositiveInfinity) =>
         (frequency, seconds, random) =>
         {
-            var samples = new double[Signal.Samples(seconds + release)];
-            var tuning = 2 * Math.Sin(Math.PI * frequency / Signal.Rate);
-            var smoothing = Signal.Smoothing(2 * frequency);
+            var samples = new double[Sampling.Samples(seconds + release)];
+            var tuning = 2 * Math.Sin(Math.PI * frequency / Sampling.Rate);
+            var smoothing = Sampling.Smoothing(2 * frequency);
             var (low, band, softened) = (0.0, 0.0, 0.0);
             for (var i = 0; i < samples.Length; i++)
             {
                 low += tuning * band;
                 band += tuning * (2 * random.NextDouble() - 1 - low - band / focus);
                 softened += smoothing * (band - softened);
-                samples[i] = softened * Math.Exp(-i / (decay * Signal.Rate));
+                samples[i] = softened * Math.Exp(-i / (decay * Sampling.Rate));
             }
 
             return Shape(samples, attack, release);
@@ -133,8 +133,8 @@ internal static class Synthesis
     {
         for (var i = 0; i < samples.Length; i++)
         {
-            var fade = Signal.Ramp((samples.Length - i) / (release * Signal.Rate));
-            samples[i] *= Signal.Ramp(i / (attack * Signal.Rate)) * fade * fade;
+            var fade = Sampling.Ramp((samples.Length - i) / (release * Sampling.Rate));
+            samples[i] *= Sampling.Ramp(i / (attack * Sampling.Rate)) * fade * fade;
         }
 
         return samples;

@@ -1,7 +1,7 @@
 namespace Lastlamp.Tools;
 
 /// <summary>Units and measurements of sampled sound.</summary>
-internal static class Signal
+internal static class Sampling
 {
     public const int Rate = 44100;
 
@@ -55,7 +55,7 @@ internal sealed class StereoSignal(int length)
 
     public double Peak => Math.Max(Left.Max(Math.Abs), Right.Max(Math.Abs));
 
-    public double Loudness => (Signal.Loudness(Left) + Signal.Loudness(Right)) / 2;
+    public double Loudness => (Sampling.Loudness(Left) + Sampling.Loudness(Right)) / 2;
 
     /// <summary>Adds a mono signal at a place between left (−1) and right (1), equally loud everywhere.</summary>
     public void Add(double[] samples, double gain, double pan)
