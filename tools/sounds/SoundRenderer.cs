@@ -31,7 +31,7 @@ public static class SoundRenderer
         {
             var sound = Mixdown.Render(score);
             Encode(sound, Path.Combine(folder, score.Name + ".ogg"));
-            Console.WriteLine($"{sound.Length / (double)Sampling.Rate,6:F2} s  peak {Sampling.Decibels(sound.Peak),5:F1} dBFS  {score.Name}");
+            Console.WriteLine($"{score.Seconds,6:F2} s  peak {Sampling.Decibels(sound.Peak),5:F1} dBFS  {score.Name}");
         }
     }
 
