@@ -9,15 +9,7 @@ public sealed class Scrollbar : Control, IDrag
     public Node? Handle { get; set; }
 
     /// <summary>The handle's length as a fraction of the track.</summary>
-    public float Size
-    {
-        get;
-        set
-        {
-            field = Math.Clamp(value, 0, 1);
-            PlaceHandle();
-        }
-    } = 0.2f;
+    public float Size { get; set => Change(ref field, Math.Clamp(value, 0, 1)); } = 0.2f;
 
     /// <summary>Above 1, the number of places that the handle can rest at.</summary>
     public int Steps { get; set; }
@@ -39,8 +31,7 @@ public sealed class Scrollbar : Control, IDrag
     public void SetQuietly(float value)
     {
         value = Math.Clamp(value, 0, 1);
-        current = Steps > 1 ? MathF.Round(value * (Steps - 1)) / (Steps - 1) : value;
-        PlaceHandle();
+        Change(ref current, Steps > 1 ? MathF.Round(value * (Steps - 1)) / (Steps - 1) : value);
     }
 
     public override void OnPointerDown(PointerEvent pointer)
@@ -56,6 +47,16 @@ public sealed class Scrollbar : Control, IDrag
         var length = Handle?.Height ?? 0;
         if (pointer.Button == PointerButton.Left && IsUsable && Node.Height > length)
             Value = (Node.ToLocalPoint(pointer.Position).Y - grip - Node.Rect.Y - length / 2) / (Node.Height - length);
+    }
+
+    protected override void OnStart() => PlaceHandle();
+
+    private void Change(ref float setting, float value)
+    {
+        if (setting == value)
+            return;
+        setting = value;
+        PlaceHandle();
     }
 
     private void PlaceHandle()

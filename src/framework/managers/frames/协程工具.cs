@@ -61,6 +61,6 @@ public static class 协程工具
         if (!动画.IsAlive())
             yield break;
         动画.Play(状态名, 层);
-        yield return Wait.Until(() => !动画.IsAlive() || (动画.Current(层) is { Progress: >= 1 } 状态 && 状态.Name == 状态名));
+        yield return Wait.Until(() => 动画.动画播放完毕(状态名, 层));
     }
 }
