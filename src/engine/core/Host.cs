@@ -23,6 +23,9 @@ public sealed class Host
 
     public Action<Uri> OpenBrowser { get; init; } = _ => { };
 
+    /// <summary>Asks the program to end, as closing its window does.</summary>
+    public Action RequestQuit { get; init; } = () => { };
+
     public Func<string> ReadClipboard { get; init; } = () => "";
 
     private static CultureInfo CreateCulture()

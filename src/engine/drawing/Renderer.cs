@@ -49,6 +49,16 @@ public static class Renderer
         Painter.End();
     }
 
+    /// <summary>Draws one frame into a file, by default at a pixel a unit.</summary>
+    public static void SavePng(string path, int width = (int)Screen.Width, int height = (int)Screen.Height)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(width, height));
+        Draw(surface.Canvas, width, height);
+        using var image = surface.Snapshot();
+        using var png = image.Encode();
+        File.WriteAllBytes(path, png.Span);
+    }
+
     private static Matrix3x2 ScreenToPixels(SKRectI area) =>
         new(area.Width / Screen.Width, 0, 0, -area.Height / Screen.Height, area.Left, area.Bottom);
 }

@@ -104,4 +104,6 @@ public static class 数学扩展
     public static float 游戏帧率() => 1 / Time.UnscaledDelta;
 
     public static void 设置游戏帧率(int 帧率) => Screen.TargetFrameRate = 帧率;
+
+    public static void 退出应用程序() => Host.Current.RequestQuit();
 }

@@ -3,6 +3,13 @@ namespace Lastlamp.Framework;
 /// <summary>Plain file access. Errors of the file system reach the caller.</summary>
 public static class 文件扩展
 {
+    /// <summary>Saves the screen as a PNG in the data folder, under the name and the local time.</summary>
+    public static void 截图(this string 文件名)
+    {
+        var 目录 = Directory.CreateDirectory(Path.Combine(Host.Current.DataFolder, "截图"));
+        Renderer.SavePng(Path.Combine(目录.FullName, $"{文件名}_{数学扩展.当前时间():yyyyMMdd_HHmmss}.png"));
+    }
+
     public static void 打开游戏根目录() => Host.Current.OpenBrowser(new Uri(Path.GetFullPath(Host.Current.DataFolder)));
 
     /// <summary>Replaces the file, and makes its folder if need be.</summary>

@@ -21,6 +21,11 @@ public sealed partial class 资源管理器 : 单例基类<资源管理器>
 
     public void 加载图片(string 名称, Action<Sprite?>? 回调) => 加载(名称, 回调);
 
+    public void 加载材质(string 名称, Action<Material?>? 回调) => 加载(名称, 回调);
+
+    /// <summary>Any picture serves as a texture.</summary>
+    public void 加载贴图(string 名称, Action<Sprite?>? 回调) => 加载(名称, 回调);
+
     public void 加载文本(string 名称, Action<TextAsset?>? 回调) => 加载(名称, 回调);
 
     /// <summary>Ends once the callback has run. Requests for an asset that is on its way share that load, in order of arrival.</summary>
