@@ -8,6 +8,9 @@ public static class 协程工具
 
     private static readonly Dictionary<float, Wait> 等待缓存 = [];
 
+    /// <summary>A routine that ends at once, for a hook that has nothing to wait for.</summary>
+    public static IEnumerator 空 => Array.Empty<object>().GetEnumerator();
+
     /// <summary>The one shared wait for that much scaled time.</summary>
     public static Wait 缓存等待(float 秒)
     {
