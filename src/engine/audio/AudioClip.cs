@@ -8,22 +8,24 @@ internal delegate int SampleReader(float[] buffer);
 /// <summary>A mono or stereo sound. A short one is decoded once; a long one stays compressed and is decoded as it plays.</summary>
 public sealed class AudioClip
 {
-    private const double LongestDecodedSeconds = 5;
+    // A few seconds of sound.
+    private const int LargestDecodedFile = 64 * 1024;
 
+    private readonly Task<long> frames;
     private readonly Func<SampleReader> open;
 
     /// <summary>A clip of ready samples, channels interleaved.</summary>
     public AudioClip(string name, float[] samples, int channels, int sampleRate)
-        : this(name, channels, sampleRate, samples.Length / channels, () => Replay(samples)) { }
+        : this(name, channels, sampleRate, Task.FromResult(samples.LongLength / channels), () => Replay(samples)) { }
 
-    private AudioClip(string name, int channels, int sampleRate, long frames, Func<SampleReader> open)
+    private AudioClip(string name, int channels, int sampleRate, Task<long> frames, Func<SampleReader> open)
     {
         if (channels is not (1 or 2))
             throw new InvalidDataException($"{name} is neither mono nor stereo.");
         Name = name;
         Channels = channels;
         SampleRate = sampleRate;
-        Seconds = (double)frames / sampleRate;
+        this.frames = frames;
         this.open = open;
     }
 
@@ -33,26 +35,27 @@ public sealed class AudioClip
 
     public int SampleRate { get; }
 
-    public double Seconds { get; }
+    public double Seconds => (double)frames.Result / SampleRate;
 
     public override string ToString() => Name;
 
     internal static AudioClip FromOgg(string name, byte[] ogg)
     {
-        using var header = OpenOgg(ogg);
-        var sampleCount = header.TotalSamples * header.Channels;
-        Func<SampleReader> open = () => Stream(ogg);
-        if (header.TotalTime.TotalSeconds <= LongestDecodedSeconds)
-        {
-            var decoded = Task.Run(() => Decode(ogg, sampleCount));
-            open = () => Replay(decoded.Result);
-        }
-        return new AudioClip(name, header.Channels, header.SampleRate, header.TotalSamples, open);
+        // Finding the length means reading the whole file, which would cost a frame; so only the header is read here.
+        var reader = OpenOgg(ogg);
+        var (channels, sampleRate) = (reader.Channels, reader.SampleRate);
+        var frames = Task.Run(() => reader.TotalSamples);
+        if (ogg.Length > LargestDecodedFile)
+            return new AudioClip(name, channels, sampleRate, frames, () => Stream(ogg));
+
+        var decoded = Task.Run(async () => Decode(reader, await frames));
+        return new AudioClip(name, channels, sampleRate, frames, () => Replay(decoded.Result));
     }
 
     /// <summary>Starts reading from the beginning. Meant for the audio thread, as it may take some milliseconds.</summary>
     internal SampleReader Open() => open();
 
+    // A reader holds nothing but memory, so it is left to the collector.
     private static VorbisReader OpenOgg(byte[] ogg)
     {
         try
@@ -65,17 +68,15 @@ public sealed class AudioClip
         }
     }
 
-    private static float[] Decode(byte[] ogg, long sampleCount)
+    private static float[] Decode(VorbisReader reader, long frames)
     {
-        using var reader = OpenOgg(ogg);
-        var samples = new float[sampleCount];
+        var samples = new float[frames * reader.Channels];
         reader.ReadSamples(samples, 0, samples.Length);
         return samples;
     }
 
     private static SampleReader Stream(byte[] ogg)
     {
-        // It holds nothing but memory, so it is left to the collector.
         var reader = OpenOgg(ogg);
         return buffer => reader.ReadSamples(buffer, 0, buffer.Length);
     }

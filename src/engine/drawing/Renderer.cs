@@ -53,6 +53,9 @@ public static class Renderer
     public static void SavePng(string path, int width = (int)Screen.Width, int height = (int)Screen.Height)
     {
         using var surface = SKSurface.Create(new SKImageInfo(width, height));
+
+        // Sprites get their exact pixels in the second frame at a size.
+        Draw(surface.Canvas, width, height);
         Draw(surface.Canvas, width, height);
         using var image = surface.Snapshot();
         using var png = image.Encode();
