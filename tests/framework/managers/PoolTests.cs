@@ -70,6 +70,15 @@ public sealed class PoolTests : ManagerTest
     }
 
     [Fact]
+    public void Pooled_panels_go_through_their_first_showing_and_end_up_idle()
+    {
+        Box.Run(pool.预热界面对象协程("row", 3, typeof(Row)));
+
+        Assert.Equal([true, true, true], Idle.Select(row => !row.Active && row.Require<Row>().已预热首次显示));
+        Assert.NotNull(Take()!.Get<Row>());
+    }
+
+    [Fact]
     public void A_missing_template_still_answers()
     {
         var answers = 0;
@@ -85,4 +94,6 @@ public sealed class PoolTests : ManagerTest
         pool.取("row", list, node => taken = node);
         return taken;
     }
+
+    private sealed class Row : 面板基类;
 }

@@ -59,6 +59,15 @@ public sealed partial class 对象池管理器
 
     private static IEnumerator 预热首次显示(Node 对象, Type? 面板类型)
     {
+        var 面板 = 对象.Get<面板基类>();
+        if (面板 is null && 面板类型 is not null && 面板类型.IsSubclassOf(typeof(面板基类)))
+            面板 = 对象.Add((面板基类)Activator.CreateInstance(面板类型)!);
+
+        if (面板 is not null)
+        {
+            yield return 面板.预热首次显示();
+            yield break;
+        }
         对象.Active = true;
         yield return null;
     }
