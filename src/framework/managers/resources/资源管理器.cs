@@ -6,6 +6,9 @@ namespace Lastlamp.Framework;
 /// </summary>
 public sealed partial class 资源管理器 : 单例基类<资源管理器>
 {
+    /// <summary>The asset name of the font for toasts and battle prompts.</summary>
+    public const string 显示字体 = "显示字体";
+
     private readonly Dictionary<Type, 缓存基> 类型缓存表 = [];
     private bool 资源包已打开;
 
@@ -88,6 +91,7 @@ public sealed partial class 资源管理器 : 单例基类<资源管理器>
     protected override IEnumerator 初始化子类()
     {
         资源包已打开 = true;
+        Assets.Add(显示字体, Font.Default);
         try
         {
             Assets.AddFolder(Host.Current.AssetFolder);
