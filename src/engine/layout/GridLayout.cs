@@ -10,6 +10,9 @@ public sealed class GridLayout : LayoutGroup
     /// <summary>0 for as many as fit.</summary>
     public int Columns { get; set => Change(ref field, value); }
 
+    /// <summary>Whether a row that is not full stands in the middle instead of at the left.</summary>
+    public bool CentersRows { get; set => Change(ref field, value); }
+
     private Vector2 Pitch => CellSize + Spacing;
 
     private int ColumnCount => Columns > 0 ? Columns : Math.Max(1, (int)((InnerSize(Layout.Horizontal) + Spacing.X + 0.01f) / Pitch.X));
@@ -26,7 +29,11 @@ public sealed class GridLayout : LayoutGroup
         var columns = ColumnCount;
         var start = AlignedStart(axis, Extent(axis, axis == Layout.Horizontal ? columns : RowCount(members.Count)));
         for (var i = 0; i < members.Count; i++)
-            Place(members[i], axis, start + Pitch[axis] * (axis == Layout.Horizontal ? i % columns : i / columns), CellSize[axis]);
+        {
+            var (row, column) = Math.DivRem(i, columns);
+            var indent = CentersRows ? Math.Max(0, (row + 1) * columns - members.Count) / 2f : 0;
+            Place(members[i], axis, start + Pitch[axis] * (axis == Layout.Horizontal ? column + indent : row), CellSize[axis]);
+        }
     }
 
     private int RowCount(int cells) => (cells + ColumnCount - 1) / ColumnCount;

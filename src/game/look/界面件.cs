@@ -74,6 +74,9 @@ public static partial class 界面件
     public static Node 背景图(string 名称, string? 资源名 = null, float 九宫边 = 0) =>
         new Node(名称).带(new Image { Sprite = 精灵(资源名), IsIcon = true, Slice = 九宫边 }).铺满();
 
+    /// <summary>A part of a picture, given in fractions from its bottom left corner.</summary>
+    public static Node 局部图(string 资源名, Rect 范围) => 叠放().带(new CroppedImage { Picture = 精灵(资源名), Crop = 范围, CatchesPointer = false });
+
     /// <summary>A groove with a bar in it. The name is that of the bar, whose fill amount code sets.</summary>
     public static Node 进度条(string 名称, Color 颜色, float 高度 = 24) =>
         色块(主题.夜, 高度 / 2).高(高度).含(色块(颜色, 高度 / 2).名为(名称).铺满(Math.Min(3, 高度 / 8)));

@@ -34,6 +34,13 @@ public static partial class 界面件
     public static Node 图标键(string 名称, string 图标名, 键样? 样式 = null, float 边长 = 88) =>
         叠放(图片($"{名称}图标", $"图标_{图标名}").铺满(new Insets(16, 12, 16, 12 + 按键厚度))).大小(边长, 边长).作按键(名称, 样式 ?? 键样.安静);
 
+    /// <summary>Gives a button's caption the size of a heading.</summary>
+    public static Node 大字(this Node 按键)
+    {
+        按键.GetBelow<Label>()!.FontSize = 字样.小标题.字号;
+        return 按键;
+    }
+
     /// <summary>A row of tabs. Code marks the current one by making it not interactable.</summary>
     public static Node 页签(params IEnumerable<(string 名称, string 文案)> 各页) =>
         均分(各页.Select(页 => 按键(页.名称, 页.文案, 键样.选项).内距(new Insets(8, 4, 8, 4 + 按键厚度)))).间距(8);
@@ -43,6 +50,16 @@ public static partial class 界面件
     {
         样式 ??= 键样.普通;
         return 节点.名为(名称).衬底(new 板样(样式.面色, 厚度: 按键厚度)).带<Button>().带(new 按键外观(样式));
+    }
+
+    /// <summary>Makes a button of a picture. While it is disabled it is the chosen one, and wears a lamp-coloured ring.</summary>
+    public static Node 作可选图(this Node 节点, string 名称, float 圆角 = 主题.圆角)
+    {
+        var 环 = 框线(主题.灯, 8, 圆角).铺满().先隐藏();
+        var 按钮 = 节点.含(环).名为(名称).Add<Button>();
+        按钮.Tints = 按钮.Tints with { Disabled = Color.White };
+        按钮.StateShown.Add(状态 => 环.Active = 状态 == ControlState.Disabled);
+        return 节点;
     }
 
     private static Node 键面文字(string 按键名, string 文案, 字样 字体, 键样? 样式) =>

@@ -1,0 +1,17 @@
+namespace Lastlamp.Game;
+
+/// <summary>Where a host hands over to the game.</summary>
+public static class 游戏入口
+{
+    public const string 游戏名称 = "孤灯营地";
+
+    /// <summary>Builds the entry scene on a freshly reset stage. The frames that follow run the start-up.</summary>
+    public static void 启动()
+    {
+        Assets.AddTemplates(typeof(游戏入口).Assembly);
+        var 相机 = Node.Create("主相机");
+        相机.Tag = Camera.MainTag;
+        相机.Add<Camera>();
+        初始化脚本.创建();
+    }
+}
