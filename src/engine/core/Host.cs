@@ -21,9 +21,6 @@ public sealed class Host
     /// <summary>The generator behind every chance in the game. Mere decoration draws elsewhere, so that a seed replays.</summary>
     public Random Random { get; set; } = new();
 
-    /// <summary>Ends the program after this frame, as closing its window does.</summary>
-    public Action Exit { get; init; } = () => { };
-
     public Action<Uri> OpenBrowser { get; init; } = _ => { };
 
     /// <summary>Asks the program to end, as closing its window does.</summary>

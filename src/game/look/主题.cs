@@ -9,6 +9,9 @@ public static class 主题
     public const float 按键高 = 96;
     public const float 弹窗宽 = 1000;
 
+    /// <summary>How long a toast stays, unless it has reason to differ.</summary>
+    public const float 提示秒数 = 2.5f;
+
     public static readonly Color 夜 = Color.Hex(0x14181D);
     public static readonly Color 凹槽 = Color.Hex(0x1A2026);
     public static readonly Color 面板 = Color.Hex(0x232A31);
