@@ -34,6 +34,7 @@ public sealed partial class 提示管理器 : 单例基类<提示管理器>, ILa
             return;
         条.文本.Text = 内容;
         条.文本.Color = 文字颜色;
+        添加底板(条);
         适配提示条(条);
         提示列表.Add(条);
         提示位置待刷新 = true;

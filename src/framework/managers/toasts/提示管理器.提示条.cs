@@ -11,10 +11,10 @@ public sealed partial class 提示管理器
     private const float 提示条圆角 = 24;
     private const float 提示条边线宽度 = 3;
     private const float 提示字号 = 34;
-    private const float 文字描边宽度 = 0.12f;
 
     private static readonly Insets 文字边距 = new(horizontal: 28, vertical: 8);
     private static readonly Color 边线颜色 = Color.Hex(0xA9B0B3);
+    private static readonly Color 底板颜色 = Color.Hex(0x14181D).WithAlpha(0.85f);
 
     private int 上次强制布局帧 = -1;
 
@@ -50,11 +50,18 @@ public sealed partial class 提示管理器
         {
             Font = 提示字体,
             FontSize = 提示字号,
-            OutlineWidth = 文字描边宽度,
             Wraps = false,
             Overflow = Overflow.Ellipsis,
         });
         return new 提示条数据(对象, 画布组, 文本);
+    }
+
+    // Toasts mostly stand over a popup, whose text would show through the bar's own background.
+    private static void 添加底板(提示条数据 条)
+    {
+        var 底板 = Node.Create("底板", 条.对象).Fill(new Insets(提示条边线宽度, 提示条边线宽度));
+        底板.Add(new Image { Color = 底板颜色, Corner = 提示条圆角 - 提示条边线宽度, CatchesPointer = false });
+        底板.SendToBack();
     }
 
     private void 确保本帧布局()
