@@ -1,0 +1,70 @@
+using System.Text;
+
+namespace Lastlamp.Game;
+
+public sealed partial class 主页消息UI
+{
+    /// <summary>The scroll position from which the log counts as being at its top. Further down it holds still for the reader.</summary>
+    private const float 顶部位置 = 0.98f;
+
+    private const float 记录时间刷新间隔 = 1;
+
+    private readonly StringBuilder 文案 = new();
+    private int 显示版本 = -1;
+    private int 上次未读数 = -1;
+    private double 记录时间刷新;
+
+    private Node 记录窗口 => 子("记录窗口");
+
+    private ScrollView 记录滚动 => 子<ScrollView>("记录滚动区");
+
+    private static string 描述时间(double 时间) => (int)(Time.Unscaled - 时间) switch
+    {
+        < 2 => "刚刚",
+        < 60 and var 秒 => $"{秒}秒前",
+        var 秒 => $"{秒 / 60}分钟前",
+    };
+
+    private void 切换记录()
+    {
+        记录窗口.Active = !记录窗口.Active;
+        if (!记录窗口.Active)
+            return;
+
+        刷新记录();
+        记录滚动.StopMoving();
+        记录滚动.VerticalPosition = 1;
+    }
+
+    private void 收起记录() => 记录窗口.Active = false;
+
+    private void 更新记录()
+    {
+        if (Input.BackPressed)
+            收起记录();
+
+        if (记录窗口.Active && 记录滚动.VerticalPosition >= 顶部位置 && (记录数据.版本 != 显示版本 || Time.Unscaled >= 记录时间刷新))
+            刷新记录();
+
+        if (记录数据.未读数 != 上次未读数)
+        {
+            上次未读数 = 记录数据.未读数;
+            设置文本("近期记录文本", 上次未读数 == 0 ? "近期记录" : $"近期记录·{上次未读数}");
+        }
+    }
+
+    private void 刷新记录()
+    {
+        文案.Clear();
+        for (int i = 记录数据.最近记录.Count - 1; i >= 0; i--)
+        {
+            var 消息 = 记录数据.最近记录[i];
+            文案.Append($"{描述时间(消息.时间)}  ·  {消息.分类}\n{消息.内容}\n\n");
+        }
+
+        设置文本("记录正文", 文案.Length > 0 ? 文案.ToString() : "暂无记录\n任务、治疗与产出结果会显示在这里。");
+        记录数据.未读数 = 0;
+        显示版本 = 记录数据.版本;
+        记录时间刷新 = Time.Unscaled + 记录时间刷新间隔;
+    }
+}
