@@ -6,6 +6,10 @@ public static class 存档访问
     public const string 当前存档键 = "当前存档";
     public const string 全局设置键 = "全局设置";
 
+    /// <summary>Flags in the game-data store: the clock runs while the first is set and the second is not.</summary>
+    public const string 开始游戏键 = "开始游戏";
+    public const string 暂停键 = "暂停";
+
     /// <summary>The game being played, or null outside a game.</summary>
     public static 游戏存档数据? cd => 游戏管理器.实例.获取<游戏存档数据>(当前存档键);
 

@@ -50,7 +50,7 @@ public sealed partial class 游戏主页UI : 面板基类
         StartRoutine(延迟显示待处理每周伙食结算());
     }
 
-    protected override void 面板启动后()
+    protected override IEnumerator 面板启动后()
     {
         注册按钮("目标追踪", 打开目标追踪);
         注册按钮("切换城市", 切换城市);
@@ -68,6 +68,7 @@ public sealed partial class 游戏主页UI : 面板基类
         注册按钮("尸潮来袭文本", 打开袭击预告);
         刷新主页控制按钮显示();
         配置快捷医疗道具();
+        yield break;
     }
 
     protected override void 订阅事件()

@@ -5,7 +5,7 @@ public sealed partial class 游戏主页UI
 {
     private const int 角色槽位上限 = 12;
 
-    private List<主页角色卡片UI> 任务卡片缓存 => field ??= 获取任务卡片容器().GetAllBelow<主页角色卡片UI>();
+    private List<主页角色卡片UI> 任务卡片缓存 => field ??= [.. Enumerable.Range(0, 角色槽位上限).Select(_ => 创建卡片())];
 
     public Node 获取任务卡片容器() => 子("任务卡片容器");
 
@@ -50,4 +50,7 @@ public sealed partial class 游戏主页UI
             子($"解锁说明{i}").Active = i == 槽位数;
         }
     }
+
+    private 主页角色卡片UI 创建卡片() =>
+        Assets.Load<Template>(nameof(主页角色卡片UI))!.Instantiate(获取任务卡片容器(), active: false).Require<主页角色卡片UI>();
 }

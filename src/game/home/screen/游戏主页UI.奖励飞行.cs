@@ -87,7 +87,7 @@ public sealed partial class 游戏主页UI
 
         var 凭据 = 取凭据();
         bool 已抵达 = false;
-        dc.取("道具", Node, 图标 =>
+        dc.取(道具UI.模板名, Node, 图标 =>
         {
             if (图标 is null || !凭据.有效)
             {

@@ -21,8 +21,8 @@ public sealed partial class 游戏主页UI
         背景图("", "公路").贴顶(1440, 410),
         顶栏().贴顶(0, 228),
         目标键().大小(288, 112).位于(Align.TopRight, 页边, 240),
-        卡片网格(未解锁槽位).名为("未解锁槽位"),
-        卡片网格(_ => Assets.Load<Template>(nameof(主页角色卡片UI))!.Instantiate()).名为("任务卡片容器"),
+        卡片网格().含(Enumerable.Range(0, 角色槽位上限).Select(未解锁槽位)).名为("未解锁槽位"),
+        卡片网格().名为("任务卡片容器"),
         医疗栏().位于(Align.TopLeft, 页边, 1104),
         时间控制().位于(Align.TopRight, 页边, 1104),
         车道(1, 中线: 1436),
@@ -60,8 +60,8 @@ public sealed partial class 游戏主页UI
     private static Node 目标键() =>
         图文("目标", 文字("目标追踪文本", 字样.角标), 52).内距(new Insets(12, 4, 12, 12)).作按键("目标追踪", 键样.安静);
 
-    private static Node 卡片网格(Func<int, Node> 格) =>
-        网格(4, 248, 232, Enumerable.Range(0, 角色槽位上限).Select(格))
+    private static Node 卡片网格() =>
+        网格(4, 248, 232)
             .调<GridLayout>(排列 => (排列.Spacing, 排列.Alignment) = (new Vector2(主题.间距, 栏间距), Align.TopLeft))
             .贴顶(卡片区顶, 720, 页边);
 

@@ -55,14 +55,14 @@ public sealed partial class 游戏主页UI
     private void 打开目标追踪() => 立刻打开<目标追踪弹窗>(弹窗 => 弹窗.初始化());
 
     /// <summary>Opens the popup named like its class and initialises it once it has started.</summary>
-    private void 打开<T>(Action<T> 初始化) where T : 面板基类, new() => xw.开启协程(jm.打开弹窗协程<T>(typeof(T).Name, 弹窗 =>
+    private void 打开<T>(Action<T> 初始化) where T : 面板基类 => xw.开启协程(jm.打开弹窗协程<T>(typeof(T).Name, 弹窗 =>
     {
         if (弹窗 is not null)
             初始化(弹窗);
     }));
 
     /// <summary>Opens and initialises it in this frame. Should it be loading already, and the game be left meanwhile, it closes again.</summary>
-    private void 立刻打开<T>(Action<T> 初始化) where T : 面板基类, new()
+    private void 立刻打开<T>(Action<T> 初始化) where T : 面板基类
     {
         var 凭据 = 取凭据();
         jm.打开弹窗<T>(typeof(T).Name, 弹窗 =>
