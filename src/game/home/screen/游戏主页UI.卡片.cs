@@ -15,7 +15,7 @@ public sealed partial class 游戏主页UI
 
     /// <summary>The shown card that holds this survivor, or null.</summary>
     public 主页角色卡片UI? 获取角色卡片(int 角色ID) =>
-        任务卡片缓存.Take(获取当前显示角色槽位数()).FirstOrDefault(卡片 => 卡片.获取角色()?.角色ID == 角色ID);
+        任务卡片缓存.Take(获取当前显示角色槽位数()).FirstOrDefault(卡片 => 卡片.获取角色()?.id == 角色ID);
 
     /// <summary>Where things fly to or from for a survivor: a point on their card, or the roster button when they have none.</summary>
     public Node 获取角色飞行点(int 角色ID, bool 使用头像点)

@@ -59,8 +59,7 @@ public sealed partial class 游戏主页UI : IUpdate, ILateUpdate
             保存游戏(存档);
         }
 
-        int 槽位数 = Math.Min(获取当前显示角色槽位数(), 存档.出战角色ID列表.Count);
-        for (int i = 0; i < 槽位数; i++)
+        for (int i = 0, 槽位数 = 获取当前显示角色槽位数(); i < 槽位数; i++)
         {
             if (!存档.所有角色.TryGetValue(存档.出战角色ID列表[i], out var 角色))
                 continue;
