@@ -1,0 +1,132 @@
+using System.Diagnostics;
+using System.Runtime.CompilerServices;
+using Lastlamp.Desktop;
+
+namespace Lastlamp.Tests;
+
+/// <summary>
+/// The real program in a process of its own, played with real mouse and key events. Points are in screen units, as in the engine:
+/// 1080 × 2160 from the bottom left.
+/// </summary>
+internal sealed class RealGame : IDisposable
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+
+    private readonly VirtualScreen? screen;
+    private readonly string dataFolder;
+    private readonly Process process;
+    private readonly Task<string> errorOutput;
+    private (int Width, int Height) size;
+    private nint window;
+
+    /// <param name="screen">Null for a machine with no display.</param>
+    public RealGame(VirtualScreen? screen, string dataFolder, params (string Name, string Value)[] variables)
+    {
+        this.screen = screen;
+        this.dataFolder = dataFolder;
+        var start = new ProcessStartInfo("dotnet", [typeof(DataFolder).Assembly.Location]) { RedirectStandardError = true };
+        start.Environment["DISPLAY"] = screen?.Display;
+        start.Environment["WAYLAND_DISPLAY"] = "none";
+        start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
+        start.Environment[DataFolder.OverrideVariable] = dataFolder;
+        foreach (var (name, value) in variables)
+            start.Environment[name] = value;
+        process = Process.Start(start)!;
+        errorOutput = process.StandardError.ReadToEndAsync();
+    }
+
+    public string Log => File.Exists(LogPath) ? File.ReadAllText(LogPath) : "";
+
+    /// <summary>All that it wrote to the terminal. Waits for it to exit.</summary>
+    public string ErrorOutput => errorOutput.Result;
+
+    private string LogPath => Path.Combine(dataFolder, LogFile.Name);
+
+    private VirtualScreen Display => screen ?? throw new InvalidOperationException("This game has no display.");
+
+    /// <summary>Waits for the window, and puts it in the display's corner at that size.</summary>
+    public void AwaitWindow(int width = 540, int height = 1080)
+    {
+        WaitUntil(() => nint.TryParse(Display.Xdotool("search", "--onlyvisible", "--pid", process.Id), out window));
+        size = (width, height);
+        Display.Xdotool("windowmove", window, 0, 0, "windowsize", "--sync", window, width, height);
+    }
+
+    public void MoveTo(Vector2 point) => Display.Xdotool("mousemove", (int)PixelOf(point).X, (int)PixelOf(point).Y);
+
+    public void Click(Vector2 point)
+    {
+        MoveTo(point);
+        Display.Xdotool("click", 1);
+    }
+
+    public void Drag(Vector2 from, Vector2 to)
+    {
+        MoveTo(from);
+        Display.Xdotool("mousedown", 1);
+        MoveTo(Vector2.Lerp(from, to, 0.5f));
+        MoveTo(to);
+        Display.Xdotool("mouseup", 1);
+    }
+
+    public void ScrollDown(Vector2 point, int notches)
+    {
+        MoveTo(point);
+        Display.Xdotool("click", "--repeat", notches, "--delay", 10, 5);
+    }
+
+    /// <summary>A key by its X name, such as Escape or ctrl+v.</summary>
+    public void Press(string key) => Display.Xdotool("key", key);
+
+    public void Type(string text) => Display.Xdotool("type", text);
+
+    /// <summary>Whether the point has that colour, give or take what hovering and rounding do to it.</summary>
+    public bool Shows(Color color, Vector2 point)
+    {
+        const float tolerance = 0.1f;
+        var seen = Color.Hex((uint)Display.RgbAt(PixelOf(point)));
+        return new Vector3(seen.R - color.R, seen.G - color.G, seen.B - color.B).Length() < tolerance;
+    }
+
+    public void WaitUntil(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string description = "")
+    {
+        var waited = Stopwatch.StartNew();
+        while (!condition())
+        {
+            if (process.WaitForExit(TimeSpan.FromMilliseconds(20)))
+                Assert.Fail($"The game exited with {process.ExitCode} before: {description}\n{ErrorOutput}\n{Log}");
+            if (waited.Elapsed > Patience)
+                Assert.Fail($"Never true: {description}\n{Log}");
+        }
+    }
+
+    public void CloseWindow() => Display.AskToClose(window);
+
+    public void Signal(string name) => VirtualScreen.Signal(process, name);
+
+    public int AwaitExit()
+    {
+        Assert.True(process.WaitForExit(Patience), $"The game is still running.\n{Log}");
+        return process.ExitCode;
+    }
+
+    public void Dispose()
+    {
+        process.Kill(entireProcessTree: true);
+        process.WaitForExit();
+        process.Dispose();
+    }
+
+    private Vector2 PixelOf(Vector2 point) => Renderer.ToPixel(point, size.Width, size.Height);
+}
+
+/// <summary>The virtual screen is X11's, so these tests are skipped on other systems.</summary>
+internal sealed class LinuxFactAttribute : FactAttribute
+{
+    public LinuxFactAttribute() => Skip = OperatingSystem.IsLinux() ? null : "Needs Xvfb.";
+}
+
+internal sealed class LinuxTheoryAttribute : TheoryAttribute
+{
+    public LinuxTheoryAttribute() => Skip = OperatingSystem.IsLinux() ? null : "Needs Xvfb.";
+}

@@ -1,0 +1,94 @@
+using System.Buffers.Binary;
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+
+namespace Lastlamp.Tests;
+
+/// <summary>A private X display with no window manager, whose pixels can be read from the file that Xvfb keeps them in.</summary>
+internal sealed class VirtualScreen : IDisposable
+{
+    public const int Width = 1280;
+    public const int Height = 1200;
+
+    private const string Xlib = "libX11.so.6";
+
+    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("lastlamp-screen-");
+    private readonly Process server;
+
+    public VirtualScreen()
+    {
+        // The server picks a free display number, and prints it once it is ready.
+        string[] options = ["-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", folder.FullName, "-nocursor", "-noreset"];
+        server = Process.Start(new ProcessStartInfo("Xvfb", options) { RedirectStandardOutput = true })!;
+        Display = ":" + (server.StandardOutput.ReadLine() ?? throw new InvalidOperationException("Xvfb did not start."));
+    }
+
+    public string Display { get; }
+
+    /// <summary>Runs xdotool on this display and returns what it prints.</summary>
+    public string Xdotool(params object[] arguments)
+    {
+        var start = new ProcessStartInfo("xdotool", arguments.Select(argument => $"{argument}")) { RedirectStandardOutput = true };
+        start.Environment["DISPLAY"] = Display;
+        start.Environment["LC_ALL"] = "C.UTF-8";
+        using var tool = Process.Start(start)!;
+        return tool.StandardOutput.ReadToEnd().Trim();
+    }
+
+    public int RgbAt(Vector2 pixel)
+    {
+        // An XWD file: a header of big-endian numbers, a colour table, and then rows of 32-bit pixels.
+        const int headerSizeAt = 0, rowBytesAt = 48, colorCountAt = 76, bytesPerColor = 12;
+        using var file = File.OpenHandle(Path.Combine(folder.FullName, "Xvfb_screen0"), share: FileShare.ReadWrite);
+        var rows = Header(headerSizeAt) + Header(colorCountAt) * bytesPerColor;
+        return BinaryPrimitives.ReadInt32LittleEndian(Read(rows + (int)pixel.Y * Header(rowBytesAt) + (int)pixel.X * 4)) & 0xFFFFFF;
+
+        int Header(int offset) => BinaryPrimitives.ReadInt32BigEndian(Read(offset));
+
+        byte[] Read(int offset)
+        {
+            var bytes = new byte[4];
+            RandomAccess.Read(file, bytes, offset);
+            return bytes;
+        }
+    }
+
+    /// <summary>Sends what a window manager sends for a click on the window's cross. xdotool can only destroy a window.</summary>
+    public void AskToClose(nint window)
+    {
+        const int clientMessage = 33, formatOfLongs = 32, longsInEvent = 24;
+        var display = XOpenDisplay(Display);
+        var message = new nint[longsInEvent];
+        nint[] fields =
+            [clientMessage, 0, 0, 0, window, XInternAtom(display, "WM_PROTOCOLS", 0), formatOfLongs, XInternAtom(display, "WM_DELETE_WINDOW", 0)];
+        fields.CopyTo(message, 0);
+        XSendEvent(display, window, 0, 0, message);
+        XCloseDisplay(display);
+    }
+
+    public void Dispose()
+    {
+        Signal(server, "TERM");
+        server.WaitForExit();
+        server.Dispose();
+        folder.Delete(recursive: true);
+    }
+
+    public static void Signal(Process process, string name)
+    {
+        using var kill = Process.Start("sh", ["-c", $"kill -{name} {process.Id}"]);
+        kill.WaitForExit();
+    }
+
+    [DllImport(Xlib)]
+    private static extern nint XOpenDisplay(string name);
+
+    [DllImport(Xlib)]
+    private static extern nint XInternAtom(nint display, string name, int onlyIfExists);
+
+    [DllImport(Xlib)]
+    private static extern int XSendEvent(nint display, nint window, int propagate, nint mask, nint[] message);
+
+    [DllImport(Xlib)]
+    private static extern int XCloseDisplay(nint display);
+}
