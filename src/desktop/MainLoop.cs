@@ -17,6 +17,13 @@ internal sealed unsafe class MainLoop(GameWindow window, AudioDevice? audio) : I
     // True until told otherwise: on a screen with no window manager, nobody ever hands out the focus.
     private bool focused = true;
 
+    /// <summary>Ends the loop before its next frame. May be called from any thread.</summary>
+    public static void RequestQuit()
+    {
+        var quit = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_QUIT };
+        SDL_PushEvent(&quit);
+    }
+
     public void Run()
     {
         try
@@ -34,6 +41,7 @@ internal sealed unsafe class MainLoop(GameWindow window, AudioDevice? audio) : I
         {
             // After a crash too, as this is what writes the last changes to the save file.
             Stage.Quit();
+            Log.Info("The game has quit.");
         }
     }
 
@@ -47,8 +55,7 @@ internal sealed unsafe class MainLoop(GameWindow window, AudioDevice? audio) : I
     private static PosixSignalRegistration QuitOn(PosixSignal signal) => PosixSignalRegistration.Create(signal, context =>
     {
         context.Cancel = true;
-        var quit = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_QUIT };
-        SDL_PushEvent(&quit);
+        RequestQuit();
     });
 
     private void HandleEvents()

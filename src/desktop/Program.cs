@@ -48,6 +48,7 @@ internal static class Program
             DataFolder = dataFolder,
             OpenBrowser = OpenBrowser,
             ReadClipboard = () => SDL_GetClipboardText() ?? "",
+            RequestQuit = MainLoop.RequestQuit,
         });
 
         // The font, the first picture and the window each take a good part of the start-up, so they are made side by side.

@@ -84,7 +84,7 @@ internal sealed class RealGame : IDisposable
     public bool Shows(Color color, Vector2 point)
     {
         const float tolerance = 0.1f;
-        var seen = Color.Hex((uint)Display.RgbAt(PixelOf(point)));
+        var seen = Color.Hex(Display.RgbAt(PixelOf(point)));
         return new Vector3(seen.R - color.R, seen.G - color.G, seen.B - color.B).Length() < tolerance;
     }
 
@@ -101,6 +101,12 @@ internal sealed class RealGame : IDisposable
     }
 
     public void CloseWindow() => Display.AskToClose(window);
+
+    public void DismissMessageBox()
+    {
+        WaitUntil(() => nint.TryParse(Display.Xdotool("search", "--onlyvisible", "--name", "^Lastlamp$"), out window));
+        CloseWindow();
+    }
 
     public void Signal(string name) => VirtualScreen.Signal(process, name);
 
