@@ -10,7 +10,7 @@ namespace Lastlamp.Tests;
 /// </summary>
 internal sealed class RealGame : IDisposable
 {
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
 
     private readonly VirtualScreen? screen;
     private readonly string dataFolder;
@@ -24,7 +24,10 @@ internal sealed class RealGame : IDisposable
     {
         this.screen = screen;
         this.dataFolder = dataFolder;
-        var start = new ProcessStartInfo("dotnet", [typeof(DataFolder).Assembly.Location]) { RedirectStandardError = true };
+
+        // Whatever is started from a background job inherits an ignored SIGINT.
+        string[] command = ["--default-signal=INT", "dotnet", typeof(DataFolder).Assembly.Location];
+        var start = new ProcessStartInfo("env", command) { RedirectStandardError = true };
         start.Environment["DISPLAY"] = screen?.Display;
         start.Environment["WAYLAND_DISPLAY"] = "none";
         start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
@@ -104,8 +107,9 @@ internal sealed class RealGame : IDisposable
 
     public void DismissMessageBox()
     {
-        WaitUntil(() => nint.TryParse(Display.Xdotool("search", "--onlyvisible", "--name", "^Lastlamp$"), out window));
-        CloseWindow();
+        var box = new Vector2(VirtualScreen.Width / 2, VirtualScreen.Height / 3);
+        WaitUntil(() => Display.RgbAt(box) != 0);
+        Display.Xdotool("mousemove", box.X, box.Y, "key", "Return");
     }
 
     public void Signal(string name) => VirtualScreen.Signal(process, name);
