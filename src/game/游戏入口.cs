@@ -9,6 +9,7 @@ public static class 游戏入口
     public static void 启动()
     {
         Assets.AddTemplates(typeof(游戏入口).Assembly);
+        广告管理器.平台 = new 倒计时视频平台();
         var 相机 = Node.Create("主相机");
         相机.Tag = Camera.MainTag;
         相机.Add<Camera>();

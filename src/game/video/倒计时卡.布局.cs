@@ -1,5 +1,3 @@
-using static Lastlamp.Game.界面件;
-
 namespace Lastlamp.Game;
 
 internal sealed partial class 倒计时卡
