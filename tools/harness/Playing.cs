@@ -45,7 +45,10 @@ public static class Playing
         settings.地狱解锁 |= difficulty >= 游戏难度.地狱;
         存档访问.保存全局设置(settings);
 
+        // Making a game settles a meal, whose toast and popup would be in the way.
+        提示管理器.主页提示接收 = (_, _, _) => true;
         var game = create(difficulty);
+        提示管理器.主页提示接收 = null;
         game.待显示每周伙食结算 = null;
         存档访问.保存游戏(game);
         游戏管理器.实例.更新(存档访问.存档键(difficulty), game);

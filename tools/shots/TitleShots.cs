@@ -13,6 +13,7 @@ internal static class TitleShots
         studio.Shoot("标题-难度");
 
         游戏管理器.实例.更新(存档访问.存档键(游戏难度.一般), LateGame.Create(游戏难度.一般));
+        studio.Box.RunFor(10);
         Stage.Find<开始游戏UI>()!.回到首页状态();
         studio.Box.Click("开始游戏");
         studio.Box.Click("卡片2");
@@ -42,6 +43,7 @@ internal static class TitleShots
         game.计算本周消耗();
         var meal = game.待显示每周伙食结算!;
         studio.Box.Open<每周伙食弹窗>(popup => popup.初始化(meal.消耗说明, meal.结果说明, meal.消耗列表));
+        studio.Box.RunFor(10);
         studio.Shoot($"伙食-{stage}");
     }
 }

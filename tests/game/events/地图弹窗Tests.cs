@@ -5,7 +5,9 @@ public class 地图弹窗Tests : GameTest
     [Fact]
     public void A_city_opens_at_exactly_its_reputation_and_the_move_is_saved()
     {
-        var needed = (Box.BeginNewGame().声望 = 数据表.行<地图表数据>("2")!.所需声望 - 1) + 1;
+        Box.BeginNewGame();
+        var needed = 数据表.行<地图表数据>("2")!.所需声望;
+        Game.声望 = needed - 1;
         Box.Open<地图弹窗>(popup => popup.初始化());
         Assert.Equal("村庄\n当前", Box.TextOf("图1"));
         Assert.Equal($"城镇\n声望{needed}解锁", Box.TextOf("图2"));
