@@ -33,7 +33,7 @@ internal static class HomeShots
     private static void LateGame(Studio studio)
     {
         var game = studio.Box.BeginLateGame();
-        studio.Box.RunFor(30.5f);
+        studio.Box.RunFor(20.5f);
         game.搜索进度 = 1;
         game.角色进入重伤(game.所有角色[game.出战角色ID列表[5]]);
         Stage.Find<游戏主页UI>()!.转场中初始化();

@@ -5,7 +5,7 @@ public sealed partial class 主页消息UI
     /// <summary>The bar and the log's button in a band of the home screen, with the log's window hanging below them.</summary>
     internal static Node 布局(float 顶, float 高, float 左, float 右) => 叠放(
         横排(
-            叠放(纯文本("消息播报文本").铺满(new Insets(20, 4))).名为("消息播报底").衬底(板样.浮层).撑宽(),
+            图文("电台", 纯文本("消息播报文本"), 56).间距(12).内距(new Insets(16, 8, 12, 8)).名为("消息播报底").衬底(板样.浮层).撑宽(),
             图文键("近期记录", "近期记录", "消息").宽(180)).间距(12).大小(Screen.Width - 左 - 右, 高).位于(Align.TopLeft, 左, 顶),
         竖排(
             横排(节标题("近期记录").撑宽(), 按键("收起近期记录", "收起").宽(176).高(88)).高(88),

@@ -12,14 +12,16 @@ public sealed partial class 游戏主页UI
     /// <summary>How far beyond the screen's sides a token appears and disappears.</summary>
     private const float 车道外延 = 110;
 
-    private static readonly 板样 信息底 = new(主题.夜.WithAlpha(0.72f));
+    private static readonly 板样 信息底 = new(主题.夜.WithAlpha(0.9f));
 
     // Later children are drawn on top, so a dragged token passes over the cards and the medicine.
     [Template]
     private static Node 布局() => 叠放(
         背景图("背景"),
         背景图("", "公路").贴顶(1440, 410),
-        顶栏().贴顶(0, 228),
+        背景图("", "主页顶栏").贴顶(0, 280),
+        背景图("", "主页底栏").贴底(0, 356),
+        顶栏().贴顶(0, 224),
         目标键().大小(288, 112).位于(Align.TopRight, 页边, 240),
         卡片网格().含(Enumerable.Range(0, 角色槽位上限).Select(未解锁槽位)).名为("未解锁槽位"),
         卡片网格().名为("任务卡片容器"),
@@ -27,7 +29,7 @@ public sealed partial class 游戏主页UI
         时间控制().位于(Align.TopRight, 页边, 1104),
         车道(1, 中线: 1436),
         车道(2, 中线: 1704),
-        底栏().贴底(0, 308),
+        底栏().贴底(0, 296),
         主页消息UI.布局(顶: 240, 高: 112, 左: 页边, 右: 页边 + 288 + 栏间距)).铺满().带<游戏主页UI>();
 
     private static Node 顶栏() => 竖排(
@@ -37,10 +39,10 @@ public sealed partial class 游戏主页UI
             图标键("新手引导", "指南"),
             图标键("设置", "设置")).间距(栏间距).高(栏高),
         横排(
-            信息栏("声望", 文字("声望", 字样.数值, Align.Center)).撑宽(0.5f),
-            信息栏("士气", 文字("士气加成", 字样.角标, Align.Center)).撑宽(),
-            袭击栏().撑宽(0.85f)).间距(栏间距).高(栏高))
-        .间距(栏间距).内距(页边, 18).衬底(板样.纯色(主题.面板.WithAlpha(0.94f))).含(灯线().贴底(0, 4));
+            信息栏("声望", 文字("声望", 字样.数值, Align.Center)).撑宽(0.54f),
+            信息栏("士气", 文字("士气加成", 字样.强调, Align.Center)).撑宽(),
+            袭击栏().撑宽(0.82f)).间距(栏间距).高(栏高))
+        .间距(栏间距).内距(页边, 18);
 
     private static Node 信息栏(string 图标名, Node 内容) => 图文(图标名, 内容.单行(), 56).内距(new Insets(16, 0, 20, 0)).衬底(信息底);
 
@@ -51,9 +53,9 @@ public sealed partial class 游戏主页UI
     /// <summary>The text is the button, and covers the whole plate.</summary>
     private static Node 袭击栏()
     {
-        var 栏 = 叠放(小图标("袭击", 56).位于(Align.Left, 16, 4)).名为("袭击栏").衬底(板样.卡片 with { 厚度 = 8 });
-        var 文本 = 文字("尸潮来袭文本", 字样.角标, Align.Center).单行().铺满(new Insets(76, 0, 16, 8));
-        var 触区 = 叠放().衬底(板样.透明).铺满(new Insets(-76, 0, -16, -8));
+        var 栏 = 叠放(小图标("袭击", 56).位于(Align.Left, 16)).名为("袭击栏").衬底(信息底 with { 边色 = 主题.锈.Shaded(0.7f), 边宽 = 3 });
+        var 文本 = 文字("尸潮来袭文本", 字样.强调, Align.Center).单行().铺满(new Insets(76, 0, 16, 0));
+        var 触区 = 叠放().衬底(板样.透明).铺满(new Insets(-76, 0, -16, 0));
         return 栏.含(文本.含(触区).带(new Button { Face = 栏.Get<Image>() }));
     }
 
@@ -66,10 +68,10 @@ public sealed partial class 游戏主页UI
             .贴顶(卡片区顶, 720, 页边);
 
     private static Node 未解锁槽位(int 索引) =>
-        竖排(
+        叠放(
             小图标("锁", 64).着色(Color.White.WithAlpha(0.3f)),
-            文字($"解锁说明{索引}", 字样.说明, Align.Center, "升级安全屋解锁").高(40))
-        .间距(8).靠(Align.Center).衬底(new 板样(主题.夜.WithAlpha(0.22f), 边色: 主题.正文.WithAlpha(0.4f), 边宽: 2)).带<CanvasGroup>();
+            文字($"解锁说明{索引}", 字样.说明, Align.Center, "升级安全屋解锁").贴底(32, 40))
+        .衬底(new 板样(主题.夜.WithAlpha(0.22f), 边色: 主题.正文.WithAlpha(0.4f), 边宽: 2)).带<CanvasGroup>();
 
     private static Node 医疗栏() => 横排(Enumerable.Range(1, 4).Select(医疗槽)).间距(8).大小(4 * 医疗槽边长 + 24, 医疗槽边长);
 
@@ -99,7 +101,7 @@ public sealed partial class 游戏主页UI
             图文键("背包", "仓库", "背包"),
             图文键("安全屋", "安全屋", "安全屋"),
             图文键("地图", "地图", "地图")).间距(栏间距).撑高())
-        .间距(栏间距).内距(new Insets(页边, 20, 页边, 16)).衬底(板样.纯色(主题.面板)).含(灯线().贴顶(0, 4));
+        .间距(栏间距).内距(new Insets(页边, 14, 页边, 16));
 
     private static Node 搜索进度() => 横排(
         竖排(
@@ -112,13 +114,10 @@ public sealed partial class 游戏主页UI
             小图标("搜索", 72).名为("搜索图标"),
             小图标("载具", 80).名为("出发图标").先隐藏(),
             文字("搜索文本", 字样.小标题, Align.Center, 搜索按钮文本).着色(主题.墨).单行(),
-            横排(图片("", "116").大小(48, 48), 文字("搜索消耗", 字样.角标, Align.Center).单行().撑宽())
-                .间距(0).内距(12, 0).名为("搜索消耗道具").衬底(板样.纯色(主题.夜, 32)).大小(176, 64))
+            横排(图片("", "116").大小(48, 48), 文字("搜索消耗", 字样.强调, Align.Center).描边().单行().撑宽())
+                .间距(0).内距(12, 0).名为("搜索消耗道具").衬底(板样.纯色(主题.夜, 32)).大小(192, 64))
         .靠(Align.Center).铺满(new Insets(16, 0, 16, 8))).作按键("搜索", 键样.主要);
 
     private static Node 重伤标记() =>
         色块(主题.锈, 22).名为("重伤提醒").大小(116, 44).含(文字("重伤", 字样.角标, Align.Center).单行().铺满(new Insets(8, 0))).先隐藏();
-
-    /// <summary>The edge of a bar, lit by the lamp in its middle.</summary>
-    private static Node 灯线() => 色块(主题.边线).含(色块(主题.灯, 4).大小(200, 8).位于(Align.Center));
 }

@@ -12,7 +12,7 @@ public sealed partial class 游戏主页UI
     private const string 出发按钮文本 = "出发";
     private const string 缺少油提示文本 = "缺少油";
 
-    private const float 搜索描边宽 = 0.2f;
+    private const float 浮字描边宽 = 0.2f;
     private const float 浮字起点高度 = 70;
     private const float 浮字上升距离 = 40;
     private const float 浮字时长 = 0.8f;
@@ -42,13 +42,10 @@ public sealed partial class 游戏主页UI
     private void 刷新搜索消耗显示(游戏存档数据 存档)
     {
         int 耗油 = 存档.获取当前地图耗油();
-        string 油 = 存档.获取油道具ID();
-        bool 不足 = 存档.获取背包道具数量(油) < 耗油;
+        bool 不足 = 存档.获取背包道具数量(存档.获取油道具ID()) < 耗油;
         var 文本 = 子<Label>("搜索消耗");
         文本.Text = $"消耗{耗油}";
         文本.Color = 不足 ? Color.Red : Color.White;
-        文本.OutlineColor = 不足 ? Color.Red : Color.Black;
-        文本.OutlineWidth = 搜索描边宽;
     }
 
     private void 手动搜索()
@@ -109,7 +106,7 @@ public sealed partial class 游戏主页UI
         飘字.AnchoredPosition = new Vector2(0, 浮字起点高度);
         飘字.Scale = Vector2.One;
         var 文本 = 飘字.GetBelow<Label>()!;
-        (文本.Text, 文本.Color, 文本.OutlineColor, 文本.OutlineWidth) = (内容, 颜色, Color.Black, 搜索描边宽);
+        (文本.Text, 文本.Color, 文本.OutlineColor, 文本.OutlineWidth) = (内容, 颜色, Color.Black, 浮字描边宽);
         var 画布组 = 飘字.GetOrAdd<CanvasGroup>();
         Tween.KillAll(画布组);
         画布组.Alpha = 1;
