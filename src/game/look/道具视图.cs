@@ -2,8 +2,10 @@ namespace Lastlamp.Game;
 
 public static partial class 界面件
 {
+    public const float 道具格边长 = 144;
+
     /// <summary>An item in its frame, made of "底板", "图标" and "数量". <see cref="道具视图"/> fills it.</summary>
-    public static Node 道具格(float 边长 = 144)
+    public static Node 道具格(float 边长 = 道具格边长)
     {
         var 图标 = 图片("图标");
         (图标.AnchorMin, 图标.AnchorMax) = (new Vector2(0.1f), new Vector2(0.9f));

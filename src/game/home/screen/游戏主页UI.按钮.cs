@@ -5,8 +5,6 @@ public sealed partial class 游戏主页UI
 {
     private const float 提示秒数 = 2.5f;
 
-    private static readonly int[] 主页倍速列表 = [1, 2, 4, 8];
-
     public void 刷新主页控制按钮显示()
     {
         刷新暂停播放按钮显示();
@@ -30,12 +28,9 @@ public sealed partial class 游戏主页UI
     /// <summary>One speed up or down, wrapping round at either end.</summary>
     private void 调整游戏倍速(int 方向)
     {
-        var 设置 = 确保全局设置();
-        int 索引 = Array.IndexOf(主页倍速列表, 设置弹窗.获取当前游戏倍速());
-        设置.游戏倍速 = 主页倍速列表[(索引 + 方向 + 主页倍速列表.Length) % 主页倍速列表.Length];
-        保存全局设置(设置);
-        sj.触发(事件名.游戏倍速);
-        提示管理器.显示($"当前倍速 {设置.游戏倍速}x", 提示秒数);
+        var 各倍速 = 设置弹窗.可用倍速列表;
+        int 索引 = Array.IndexOf(各倍速, 设置弹窗.获取当前游戏倍速());
+        设置弹窗.选择游戏倍速(各倍速[(索引 + 方向 + 各倍速.Length) % 各倍速.Length]);
     }
 
     private void 刷新倍速按钮显示() => 设置文本("当前倍速", $"×{设置弹窗.获取当前游戏倍速()}");
