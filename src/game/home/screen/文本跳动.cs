@@ -7,9 +7,9 @@ namespace Lastlamp.Game;
 public sealed class 文本跳动 : Component, IUpdate
 {
     private const float 数值跳动时长 = 0.22f;
-    private const float 涨起时长 = 数值跳动时长 * 0.45f;
-    private const float 回落时长 = 数值跳动时长 - 涨起时长;
 
+    private float 涨起时长;
+    private float 回落时长;
     private float 已播放;
     private float 峰值缩放;
     private Color 峰值颜色;
@@ -17,10 +17,11 @@ public sealed class 文本跳动 : Component, IUpdate
     /// <summary>Null while it is not playing.</summary>
     private Color? 原色;
 
-    public static void 播放(Label 文本, float 目标缩放, Color 强调颜色)
+    public static void 播放(Label 文本, float 目标缩放, Color 强调颜色, float 涨起时长 = 数值跳动时长 * 0.45f, float 回落时长 = 数值跳动时长 * 0.55f)
     {
         var 跳动 = 文本.Node.GetOrAdd<文本跳动>();
         跳动.复位();
+        (跳动.涨起时长, 跳动.回落时长) = (涨起时长, 回落时长);
         (跳动.已播放, 跳动.峰值缩放, 跳动.峰值颜色, 跳动.原色) = (0, 目标缩放, 强调颜色, 文本.Color);
     }
 
@@ -33,14 +34,14 @@ public sealed class 文本跳动 : Component, IUpdate
             return;
 
         已播放 += Time.Delta;
-        if (已播放 >= 数值跳动时长 + 回落时长)
+        if (已播放 >= 涨起时长 + 2 * 回落时长)
         {
             复位();
             return;
         }
 
         Node.Scale = new Vector2(float.Lerp(1, 峰值缩放, 进度(0, 涨起时长) - 进度(涨起时长, 回落时长)));
-        Node.Require<Label>().Color = Color.Lerp(静止色, 峰值颜色, 进度(涨起时长, 涨起时长) - 进度(数值跳动时长, 回落时长));
+        Node.Require<Label>().Color = Color.Lerp(静止色, 峰值颜色, 进度(涨起时长, 涨起时长) - 进度(涨起时长 + 回落时长, 回落时长));
     }
 
     protected override void OnDisable() => 复位();

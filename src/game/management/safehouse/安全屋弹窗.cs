@@ -1,7 +1,130 @@
 namespace Lastlamp.Game;
 
-// STUB
+/// <summary>The safehouse: its buildings, its upgrade, and the way on to the camp's affairs and the radio.</summary>
 public sealed partial class 安全屋弹窗 : 面板基类
 {
-    public void 初始化() { }
+    private const int 每帧建筑数 = 2;
+    private const string 等级数字 = "一二三四五六七八九十";
+
+    private readonly List<建筑UI> 建筑列表 = [];
+    private 建筑UI? 当前选中建筑;
+    private int 建筑列表刷新令牌;
+
+    public void 初始化()
+    {
+        作废令牌();
+        等待升级确认 = false;
+        接管游戏暂停();
+        if (cd is not { } 存档)
+            return;
+        存档.安全屋等级 = Math.Max(1, 存档.安全屋等级);
+        刷新(存档);
+    }
+
+    protected override IEnumerator 面板启动后()
+    {
+        注册按钮("经营总览", () => 打开管理弹窗<经营总览弹窗>(弹窗 => 弹窗.初始化()));
+        注册按钮("营地事务", () => 打开管理弹窗<营地事务弹窗>(弹窗 => 弹窗.初始化()));
+        注册按钮("里程碑", () => 打开管理弹窗<里程碑弹窗>(弹窗 => 弹窗.初始化()));
+        注册按钮("电台", 电台);
+        注册按钮("升级按钮", 升级按钮);
+        注册按钮("关闭", 隐藏);
+        yield break;
+    }
+
+    protected override void 面板禁用()
+    {
+        等待升级确认 = false;
+        回收建筑();
+    }
+
+    private void 刷新(游戏存档数据 存档)
+    {
+        var 等级 = 存档.安全屋等级;
+        设置文本("标题", (等级 <= 等级数字.Length ? $"{等级数字[等级 - 1]}级" : $"{等级}级") + "安全屋");
+        切换显示("电台", 存档.商队委托已解锁());
+        设置按钮可交互("升级按钮", !存档.安全屋已满级());
+        更新升级提示(存档);
+        初始化建筑(存档);
+    }
+
+    private void 初始化建筑(游戏存档数据 存档)
+    {
+        回收建筑();
+        设置文本("建筑名", "请选择建筑");
+        设置文本("建筑属性", "");
+        加载图像("建筑图", null);
+        StartRoutine(创建建筑(存档.获取已解锁安全屋建筑列表(), 建筑列表刷新令牌));
+    }
+
+    private IEnumerator 创建建筑(List<安全屋表数据> 建筑, int 列表令牌)
+    {
+        for (var i = 0; i < 建筑.Count && 列表令牌 == 建筑列表刷新令牌; i++)
+        {
+            var 行 = 建筑[i];
+            dc.取(建筑UI.模板名, 子("建筑容器"), 对象 =>
+            {
+                if (列表令牌 == 建筑列表刷新令牌 && 对象 is not null)
+                    加入建筑(对象.Require<建筑UI>(), 行, 默认选中: 行 == 建筑[0]);
+                else
+                    dc.还(对象);
+            });
+            if ((i + 1) % 每帧建筑数 == 0)
+                yield return null;
+        }
+    }
+
+    private void 加入建筑(建筑UI 组件, 安全屋表数据 建筑, bool 默认选中)
+    {
+        组件.Node.Scale = Vector2.One;
+        建筑列表.Add(组件);
+        组件.初始化(建筑, 选择建筑);
+        if (默认选中)
+            选择建筑(建筑, 组件);
+    }
+
+    private void 回收建筑()
+    {
+        建筑列表刷新令牌++;
+        foreach (var 组件 in 建筑列表)
+        {
+            Tween.KillAll(组件.Node);
+            dc.还(组件.Node);
+        }
+        建筑列表.Clear();
+        当前选中建筑 = null;
+    }
+
+    private void 选择建筑(安全屋表数据 建筑, 建筑UI 建筑组件)
+    {
+        当前选中建筑?.设置选中(false);
+        当前选中建筑 = 建筑组件;
+        建筑组件.设置选中(true);
+        设置文本("建筑名", 建筑.家具名称);
+        设置文本("建筑属性", cd?.获取建筑属性文本(建筑) ?? "");
+        加载图像("建筑图", 建筑UI.图片名(建筑));
+    }
+
+    private void 电台()
+    {
+        if (cd?.商队委托已解锁() ?? false)
+        {
+            打开管理弹窗<电台弹窗>(弹窗 => 弹窗.初始化());
+            return;
+        }
+        提示管理器.显示("解锁电台建筑后开放", 主题.提示秒数);
+        隐藏("电台");
+    }
+
+    private void 打开管理弹窗<T>(Action<T> 初始化弹窗) where T : 面板基类
+    {
+        var 存档 = cd;
+        jm.打开弹窗<T>(typeof(T).Name, 弹窗 =>
+        {
+            if (弹窗 is not null && IsRunning && cd == 存档)
+                初始化弹窗(弹窗);
+            else
+                弹窗?.隐藏();
+        });
+    }
 }
