@@ -41,8 +41,6 @@ internal static class TitleShots
         var game = 存档访问.cd!;
         game.获得开局物资();
         game.计算本周消耗();
-        var meal = game.待显示每周伙食结算!;
-        studio.Box.Open<每周伙食弹窗>(popup => popup.初始化(meal.消耗说明, meal.结果说明, meal.消耗列表));
         studio.Box.RunFor(10);
         studio.Shoot($"伙食-{stage}");
     }

@@ -45,6 +45,7 @@ public sealed partial class 入侵事件警告弹窗 : 面板基类
 
     private void 刷新战报()
     {
+        补给按钮列表.Clear();
         if (当前结算 is { } 结算)
             显示页面($"第{结算.波次}波 · {结算.袭击名称}", 战报内容(结算));
         else
@@ -64,7 +65,6 @@ public sealed partial class 入侵事件警告弹窗 : 面板基类
             旧内容.Active = false;
             旧内容.Destroy();
         }
-        补给按钮列表.Clear();
 
         设置文本("标题", 标题);
         容器.含(内容);
