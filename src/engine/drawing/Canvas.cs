@@ -17,7 +17,7 @@ public abstract class Layer : Component
     internal abstract Rect WorldBounds { get; }
 
     /// <summary>The layers that can be seen, from the bottom up. The list is reused by the next call.</summary>
-    internal static List<Layer> Visible()
+    internal static List<Layer> Visible(bool onlyCatchingPointer = false)
     {
         var view = Camera.Main?.View;
         InView.Clear();
@@ -29,6 +29,8 @@ public abstract class Layer : Component
             if (!layer.IsRunning)
                 continue;
             Known[kept++] = layer;
+            if (onlyCatchingPointer && layer is not Canvas { CatchesPointer: true })
+                continue;
             if (!layer.InWorld || (view?.Overlaps(layer.WorldBounds) ?? false))
                 InView.Add(layer);
         }
@@ -55,6 +57,9 @@ public sealed class Canvas(bool inWorld = false) : Layer
     private const float WorldOverhang = 1;
 
     public override bool InWorld => inWorld;
+
+    /// <summary>False leaves it out of every hit test, which a crowd of canvases would otherwise slow down.</summary>
+    public bool CatchesPointer { get; set; } = true;
 
     internal override Rect WorldBounds => Node.WorldRect.Inflate(WorldOverhang);
 
@@ -90,6 +95,14 @@ public sealed class Canvas(bool inWorld = false) : Layer
         alpha *= AlphaOf(node);
         if (alpha <= 0)
             return;
+        if (node.Snapshot is { Enabled: true } snapshot)
+            snapshot.Draw(painter, alpha);
+        else
+            DrawContent(painter, node, alpha);
+    }
+
+    internal static void DrawContent(Painter painter, Node node, float alpha)
+    {
         if (node.Graphic is { Enabled: true } graphic)
         {
             var color = graphic.Color * graphic.Tint;
@@ -98,7 +111,7 @@ public sealed class Canvas(bool inWorld = false) : Layer
         }
 
         var masked = node.Mask is { Enabled: true };
-        var outerClip = masked ? painter.PushClip(node.WorldRect) : default;
+        var outerClip = masked ? painter.PushClip(node.WorldRect, node.Mask!.Round) : default;
         for (var i = 0; i < node.Children.Count; i++)
         {
             // The rows of a long list are skipped whole when they are scrolled out of sight.

@@ -39,4 +39,8 @@ public sealed class CanvasGroup : Component
 }
 
 /// <summary>Clips the drawing and the hits of the node's children to its rectangle.</summary>
-public sealed class Mask : Component;
+public sealed class Mask : Component
+{
+    /// <summary>Draws only what lies in the oval inside the rectangle.</summary>
+    public bool Round { get; set; }
+}

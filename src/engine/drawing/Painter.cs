@@ -20,6 +20,9 @@ internal sealed class Painter
 
     public SKCanvas Canvas { get; private set; } = null!;
 
+    /// <summary>Never stretches the pixels of a nearby size: for drawing that is kept instead of repeated every frame.</summary>
+    public bool AlwaysSharp { get; init; }
+
     /// <summary>Pixels for one unit of the node that was entered last.</summary>
     public Vector2 Density => new(new Vector2(local.M11, local.M12).Length(), new Vector2(local.M21, local.M22).Length());
 
@@ -49,13 +52,19 @@ internal sealed class Painter
 
     public bool IsNear(Node node) => node.Rect.Transform(node.ToWorld * view).Inflate(RowOverhang).Overlaps(clip);
 
-    public Rect PushClip(Rect world)
+    public Rect PushClip(Rect world, bool round = false)
     {
         var outer = clip;
         clip = clip.Intersect(world.Transform(view));
         Canvas.Save();
         Canvas.ResetMatrix();
         Canvas.ClipRect(SKRect.Create(clip.X, clip.Y, clip.Width, clip.Height));
+        if (round)
+        {
+            var area = world.Transform(view);
+            using var oval = new SKRoundRect(SKRect.Create(area.X, area.Y, area.Width, area.Height), area.Width / 2, area.Height / 2);
+            Canvas.ClipRoundRect(oval, antialias: true);
+        }
         return outer;
     }
 
@@ -84,8 +93,14 @@ internal sealed class Painter
     public void DrawSprite(Sprite sprite, Rect rect, Color color, ref SKSizeI lastSize, SKBlendMode blend = SKBlendMode.SrcOver)
     {
         var size = PixelSize(rect.Size);
-        var image = RasterCache.Get(sprite, size, settled: size == lastSize);
+        var image = RasterCache.Get(sprite, size, settled: AlwaysSharp || size == lastSize);
         lastSize = size;
+        DrawPixels(image, rect, size, color, blend);
+    }
+
+    /// <summary>Draws an image over a rectangle that takes up <paramref name="size"/> pixels.</summary>
+    public void DrawPixels(SKImage image, Rect rect, SKSizeI size, Color color, SKBlendMode blend = SKBlendMode.SrcOver)
+    {
         var paint = Tinted(color, blend);
         if (Upright && image.Width == size.Width && image.Height == size.Height)
         {
@@ -115,7 +130,7 @@ internal sealed class Painter
             SKFilterMode.Linear, Tinted(color, SKBlendMode.SrcOver));
     }
 
-    private SKSizeI PixelSize(Vector2 size)
+    public SKSizeI PixelSize(Vector2 size)
     {
         var pixels = Vector2.Clamp(Vector2.Round(size * Density), Vector2.One, new Vector2(RasterCache.MaxSide));
         return new SKSizeI((int)pixels.X, (int)pixels.Y);

@@ -17,6 +17,8 @@ public sealed partial class Node
 
     internal Mask? Mask { get; private set; }
 
+    internal Snapshot? Snapshot { get; private set; }
+
     internal Canvas? Canvas { get; private set; }
 
     internal LayoutGroup? Arranger { get; private set; }
@@ -79,6 +81,7 @@ public sealed partial class Node
         Graphic = Get<Graphic>();
         Group = Get<CanvasGroup>();
         Mask = Get<Mask>();
+        Snapshot = Get<Snapshot>();
         Canvas = Get<Canvas>();
         Arranger = Get<LayoutGroup>();
         Fitter = Get<SizeFitter>();

@@ -55,6 +55,12 @@ public sealed class 物品数据
     public bool 是经验道具 => 道具类型 == 道具类别.经验;
     public bool 是士气道具 => 道具类型 == 道具类别.士气;
 
+    /// <summary>Copies of the stacks that hold something, in order; empty slots are left out.</summary>
+    public static List<物品数据> 克隆物品列表(IEnumerable<物品数据?>? 列表) =>
+        [.. (列表 ?? []).OfType<物品数据>().Where(物品 => 物品.数量 > 0).Select(物品 => 物品.克隆())];
+
+    public 物品数据 克隆() => (物品数据)MemberwiseClone();
+
     public string 获取类型描述() => 道具类型 switch
     {
         道具类别.食物 => "食物",

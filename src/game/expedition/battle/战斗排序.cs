@@ -1,0 +1,18 @@
+namespace Lastlamp.Game;
+
+/// <summary>What is drawn over what on the battle map, from the ground up.</summary>
+internal static class 战斗排序
+{
+    public const int 地图 = 0;
+    public const int 灯光 = 2;
+    public const int 撤离点 = 5;
+    public const int 路障 = 10;
+    public const int 物资箱 = 12;
+    public const int 子弹 = 30;
+
+    /// <summary>A zombie's; each kind nearer to the protagonist lies one higher, so that a horde never hides the party.</summary>
+    public const int 单位 = 120;
+
+    public const int 飘字 = 150;
+    public const int 搜索按钮 = 200;
+}

@@ -1,0 +1,33 @@
+namespace Lastlamp.Game;
+
+/// <summary>Cover: it stops shots until it is shot down. Units walk straight through it.</summary>
+public sealed class 战斗路障 : Component
+{
+    public const int 血量上限 = 500;
+
+    public int 当前血量 { get; private set; } = 血量上限;
+
+    /// <summary>True when it took the damage and still stands.</summary>
+    public bool 受到伤害(int 伤害)
+    {
+        if (伤害 <= 0 || 当前血量 <= 0)
+            return false;
+
+        当前血量 = Math.Max(0, 当前血量 - 伤害);
+        刷新血条();
+        if (当前血量 == 0)
+            Node.Destroy();
+        return 当前血量 > 0;
+    }
+
+    private void 刷新血条() => Node.Find("路障UI/血槽/血条")!.Require<Image>().FillAmount = (float)当前血量 / 血量上限;
+
+    [Template("路障1")]
+    private static Node 布局1() => 布局("路障1");
+
+    [Template("路障2")]
+    private static Node 布局2() => 布局("路障2");
+
+    private static Node 布局(string 图名) => 世界图("", 图名, 战斗排序.路障).带(new BoxShape { Size = new Vector2(1.3f, 0.6f) }).带<战斗路障>().含(
+        世界画布("路障UI", 战斗排序.路障, 进度条("血条", 主题.淡字.Shaded(0.75f), 10).名为("血槽").宽(72).位于(Align.Center, 0, -40).带<Snapshot>()));
+}
