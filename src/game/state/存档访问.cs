@@ -16,6 +16,8 @@ public static class 存档访问
     /// <summary>The global settings, or null before start-up has read them.</summary>
     public static 全局设置存档? sz => 游戏管理器.实例.获取<全局设置存档>(全局设置键);
 
+    public static bool 游戏已暂停 => 游戏管理器.实例.获取(暂停键, false);
+
     /// <summary>The key of a slot's game, in the save file and in the game-data store alike.</summary>
     public static string 存档键(int 槽位) => $"存档{槽位}";
 

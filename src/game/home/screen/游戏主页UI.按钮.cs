@@ -14,15 +14,15 @@ public sealed partial class 游戏主页UI
 
     private void 切换暂停播放()
     {
-        yx.更新(暂停键, !已暂停);
+        yx.更新(暂停键, !游戏已暂停);
         刷新暂停播放按钮显示();
-        提示管理器.显示(已暂停 ? "已暂停" : "继续游戏", 提示秒数);
+        提示管理器.显示(游戏已暂停 ? "已暂停" : "继续游戏", 提示秒数);
     }
 
     private void 刷新暂停播放按钮显示()
     {
-        子("暂停图标").Active = 已暂停;
-        子("运行播放").Active = !已暂停;
+        子("暂停图标").Active = 游戏已暂停;
+        子("运行播放").Active = !游戏已暂停;
     }
 
     /// <summary>One speed up or down, wrapping round at either end.</summary>

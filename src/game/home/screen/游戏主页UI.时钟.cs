@@ -9,11 +9,9 @@ public sealed partial class 游戏主页UI : IUpdate, ILateUpdate
     private bool 追踪可能已变;
     private bool 声望显示待刷新;
 
-    private bool 已暂停 => yx.获取(暂停键, false);
-
     public void Update()
     {
-        if (!yx.获取(开始游戏键, false) || 已暂停 || cd is not { } 存档)
+        if (!yx.获取(开始游戏键, false) || 游戏已暂停 || cd is not { } 存档)
             return;
 
         float 增量 = Time.Delta * 设置弹窗.获取当前游戏倍速();
@@ -34,7 +32,7 @@ public sealed partial class 游戏主页UI : IUpdate, ILateUpdate
         刷新暂停播放按钮显示();
 
         // While the clock stands and no popup is open, nothing can move the goal, so its text need not be built again.
-        追踪可能已变 |= !已暂停 || 主页消息UI.有上层界面();
+        追踪可能已变 |= !游戏已暂停 || 主页消息UI.有上层界面();
         if (追踪可能已变 && Time.Unscaled >= 下次追踪刷新)
         {
             下次追踪刷新 = Time.Unscaled + 追踪刷新间隔;
