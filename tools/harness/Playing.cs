@@ -80,5 +80,13 @@ public static class Playing
         return popup;
     }
 
+    /// <summary>Sits through the video that has just been asked for.</summary>
+    public static void WatchVideo(this Sandbox box)
+    {
+        box.RunUntil(() => box.Shows(nameof(倒计时卡)));
+        box.RunUntil(() => !box.Shows(nameof(倒计时卡)));
+        box.RunFor(0.5f);
+    }
+
     public static bool IsPaused(this Sandbox box) => 游戏管理器.实例.获取<bool>("暂停");
 }

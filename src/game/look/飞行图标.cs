@@ -3,6 +3,7 @@ namespace Lastlamp.Game;
 /// <summary>Pooled icons that fly from a popup to a button of the home screen, over everything and in real time.</summary>
 public static class 飞行图标
 {
+    private const string 头像模板名 = "飞行头像";
     private const float 飞行缩放 = 0.65f;
     private const float 道具飞行时长 = 0.6f;
     private const int 道具图标上限 = 20;
@@ -21,6 +22,15 @@ public static class 飞行图标
                 抵达: 抵达时发声 ? _ => 目标.播放道具入背包音效(道具ID) : null);
             yield return 协程工具.缓存等待(间隔);
         }
+    }
+
+    /// <summary>Flies a new member's portrait to the roster button. Without a home screen it lands at once.</summary>
+    public static void 头像飞入名册(角色数据 角色, Vector2 起点, float 时长, Action 抵达)
+    {
+        if (主页 is { } 目标)
+            飞行(头像模板名, 起点, 目标.获取角色按钮(), 时长, 头像 => 头像.显示头像(角色), _ => 抵达());
+        else
+            抵达();
     }
 
     /// <summary>Flies one copy of a template from a point on the screen to the middle of a node, and gives it back to the pool.</summary>
@@ -52,6 +62,9 @@ public static class 飞行图标
                 对象池管理器.实例.还(图标);
             });
         });
+
+    [Template(头像模板名)]
+    private static Node 头像布局() => 人像("", 256);
 
     private static void 装扮成道具(Node 图标, string 道具ID)
     {

@@ -19,6 +19,17 @@ public sealed partial class 角色卡片UI : 面板基类
         _ => "卡牌双词条",
     };
 
+    /// <summary>Writes the first two talents into a card's "词条1文本" and "词条2文本", and hides the one for an empty slot.</summary>
+    public static void 显示词条(面板基类 卡片, 角色数据? 角色)
+    {
+        for (var i = 0; i < 2; i++)
+        {
+            var 文本 = 卡片.子<Label>($"词条{i + 1}文本");
+            文本.Text = 角色?.天赋列表.ElementAtOrDefault(i) ?? "";
+            文本.Node.Active = !string.IsNullOrWhiteSpace(文本.Text);
+        }
+    }
+
     /// <summary>For browsing: a click opens the survivor's details.</summary>
     public void 初始化(角色数据 数据)
     {
@@ -32,8 +43,7 @@ public sealed partial class 角色卡片UI : 面板基类
         设置文本("等级", $"Lv.{数据.等级}");
         if (数据.血量上限 > 0)
             子<Image>("血条").设置填充值((float)数据.血量 / 数据.血量上限);
-        显示词条("词条1文本", 数据.天赋列表.ElementAtOrDefault(0));
-        显示词条("词条2文本", 数据.天赋列表.ElementAtOrDefault(1));
+        显示词条(this, 数据);
         设置勾选显示(false);
     }
 
@@ -64,12 +74,6 @@ public sealed partial class 角色卡片UI : 面板基类
     {
         注册按钮(Node.Name, 显示详情);
         yield break;
-    }
-
-    private void 显示词条(string 名称, string? 天赋)
-    {
-        设置文本(名称, 天赋 ?? "");
-        切换显示(名称, !string.IsNullOrWhiteSpace(天赋));
     }
 
     private void 显示详情()
