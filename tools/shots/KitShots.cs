@@ -34,7 +34,7 @@ internal static class KitShots
     private static void DialogAndToasts(Studio studio)
     {
         studio.Box.Launch();
-        var text = string.Join('\n', Enumerable.Repeat("商队的护卫比看上去更多。一旦动手，这一带的商人都会记住营地的名字，此后的买卖不会再那么好做。", 6));
+        var text = string.Join('\n', Enumerable.Repeat("商队的护卫比看上去更多。一旦动手，这一带的商人都会记住营地的名字，此后的买卖不会再那么好做。", 12));
         studio.Box.Open<二次确定弹窗>(dialog => dialog.打开弹窗("抢劫确认", text, null, null));
         studio.Shoot("确认-长");
         studio.Box.Press(Key.Escape);

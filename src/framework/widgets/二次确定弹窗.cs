@@ -7,6 +7,7 @@ public sealed class 二次确定弹窗 : 面板基类
     private const string 滑动提示 = "<color=#FFD84A>上下滑动查看完整说明</color>\n";
     private const float 内容字号 = 30;
     private const float 内容最小宽度 = 100;
+    private const float 内容最小高度 = 120;
     private const float 内容底部留白 = 12;
     private const float 滚轮步长 = 32;
 
@@ -16,6 +17,7 @@ public sealed class 二次确定弹窗 : 面板基类
     private Action? 确定方法;
     private Action? 取消方法;
     private ScrollView? 内容滚动;
+    private float? 最大窗高;
 
     public bool 等待选择 { get; private set; }
 
@@ -109,6 +111,11 @@ public sealed class 二次确定弹窗 : 面板基类
         Layout.Flush();
 
         var 宽度 = Math.Max(内容最小宽度, 内容滚动.Viewport.Width);
+
+        // The window is as high as its text needs, up to the height that the layout gave it.
+        var 窗体 = 内容滚动.Node.Parent!;
+        最大窗高 ??= 窗体.Height;
+        窗体.Height = Math.Min(最大窗高.Value, MathF.Ceiling(Math.Max(内容最小高度, 所需高度())) + 滚动区边距.Total.Y);
         if (内容滚动.Viewport.Height < 所需高度())
             内容.Text = 滑动提示 + 内容.Text;
         内容.Node.SizeDelta = new Vector2(0, 所需高度());
