@@ -37,7 +37,7 @@ public abstract class Control : Component, IPointerEnter, IPointerExit, IPointer
     public ControlState State =>
         !Interactable ? ControlState.Disabled : pressed ? ControlState.Pressed : hovered ? ControlState.Hovered : ControlState.Normal;
 
-    /// <summary>Running, interactable, and under no canvas group that says otherwise.</summary>
+    /// <summary>Shown, interactable, and under no canvas group that says otherwise.</summary>
     public bool IsUsable
     {
         get
@@ -47,7 +47,7 @@ public abstract class Control : Component, IPointerEnter, IPointerExit, IPointer
                 if (node.Group is { Enabled: true, Interactable: false })
                     return false;
             }
-            return IsRunning && Interactable;
+            return Enabled && Node.ActiveInHierarchy && Interactable;
         }
     }
 

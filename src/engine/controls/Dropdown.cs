@@ -60,6 +60,12 @@ public abstract class Dropdown : Control, IPointerClick, IKeyboardTarget
 
     public void OnFocusLost() => Close();
 
+    protected override void OnStart()
+    {
+        if (Options.Count > 0)
+            SetQuietly(index);
+    }
+
     protected override void OnDisable()
     {
         base.OnDisable();

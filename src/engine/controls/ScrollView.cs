@@ -80,7 +80,9 @@ public sealed class ScrollView : Component, IDrag, IWheel, ILateUpdate
     public void OnBeginDrag(PointerEvent pointer)
     {
         dragging = true;
-        unstretched = Offset;
+
+        // Caught while it springs back, the content goes on from where it is.
+        unstretched = Vector2.Lerp(Clamped(Offset), Offset, 1 / Stretchiness);
         StopMoving();
     }
 

@@ -143,9 +143,18 @@ public abstract class TextField : Control, IPointerClick, IKeyboardTarget, IUpda
         EditEnded.Invoke(content);
     }
 
-    public void Update() => Caret.Active = IsEditing && (int)((Time.Unscaled - lastEdit) / BlinkSeconds) % 2 == 0;
+    public void Update()
+    {
+        if (IsEditing && !IsUsable)
+            EndEditing();
+        Caret.Active = IsEditing && (int)((Time.Unscaled - lastEdit) / BlinkSeconds) % 2 == 0;
+    }
 
-    protected override void OnWake() => MoveCaret(caret);
+    protected override void OnWake()
+    {
+        Display.RichText = false;
+        MoveCaret(caret);
+    }
 
     protected override void OnDisable()
     {

@@ -47,14 +47,17 @@ public abstract class MeshGraphic : Graphic
     internal override void Draw(Painter painter, Color color)
     {
         if (builtFor != Node.Rect)
-        {
-            builtFor = Node.Rect;
-            var mesh = new Mesh();
-            Build(mesh);
-            vertices?.Dispose();
-            vertices = mesh.ToSkia();
-        }
+            Rebuild();
         if (vertices is not null)
             painter.Canvas.DrawVertices(vertices, SKBlendMode.Modulate, painter.Fill(color));
+    }
+
+    private void Rebuild()
+    {
+        builtFor = Node.Rect;
+        var mesh = new Mesh();
+        Log.Guard(() => Build(mesh), this);
+        vertices?.Dispose();
+        vertices = mesh.ToSkia();
     }
 }

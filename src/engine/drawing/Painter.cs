@@ -84,7 +84,10 @@ internal sealed class Painter
         if (!Upright)
             return Flip(rect);
         var scale = new Vector2(local.M11, local.M22);
-        return Flip(Rect.Between(Snapped(rect.Min), Snapped(rect.Max)));
+        var snapped = Rect.Between(Snapped(rect.Min), Snapped(rect.Max));
+
+        // A hairline keeps one pixel, or it would come and go as it scrolls.
+        return Flip(new Rect(snapped.Min, Vector2.Max(snapped.Size, Vector2.Abs(Vector2.One / scale))));
 
         Vector2 Snapped(Vector2 point) => (Vector2.Round(point * scale + local.Translation) - local.Translation) / scale;
     }

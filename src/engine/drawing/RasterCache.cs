@@ -14,7 +14,9 @@ internal static class RasterCache
 
     private static readonly Dictionary<Sprite, List<Raster>> Rasters = [];
     private static long bytes;
-    private static long clock;
+    private static long frame;
+
+    public static void BeginFrame() => frame++;
 
     public static SKImage Get(Sprite sprite, SKSizeI size, bool settled)
     {
@@ -33,7 +35,7 @@ internal static class RasterCache
             MakeRoom(found.Bytes);
             rasters.Add(found);
         }
-        found.LastUsed = ++clock;
+        found.LastUsed = frame;
         return found.Image;
     }
 
@@ -59,8 +61,11 @@ internal static class RasterCache
         bytes += needed;
         if (bytes <= Budget)
             return;
-        var all = Rasters.Values.SelectMany(list => list.Select(raster => (list, raster))).OrderBy(entry => entry.raster.LastUsed).ToList();
-        foreach (var (list, raster) in all.TakeWhile(_ => bytes > Budget * 3 / 4))
+
+        // What is on the screen stays even beyond the budget; dropping it would mean drawing it anew in every frame.
+        var unused = Rasters.Values.SelectMany(list => list.Select(raster => (list, raster)))
+            .Where(entry => entry.raster.LastUsed < frame - 1).OrderBy(entry => entry.raster.LastUsed).ToList();
+        foreach (var (list, raster) in unused.TakeWhile(_ => bytes > Budget * 3 / 4))
         {
             list.Remove(raster);
             bytes -= raster.Bytes;

@@ -29,6 +29,7 @@ public static class Renderer
     public static void Draw(SKCanvas canvas, int width, int height)
     {
         Layout.Flush();
+        RasterCache.BeginFrame();
         var camera = Camera.Main;
         var screenToPixels = ScreenToPixels(Letterbox(width, height));
         canvas.Clear((camera?.Background ?? Color.Black).WithAlpha(1).ToSkia());

@@ -49,7 +49,10 @@ internal sealed class PointerRouter
 
     public void Press(PointerButton button)
     {
+        // The release of the last press may have been lost.
+        Release(button, mayClick: false);
         UpdateHover();
+        top?.GetAbove<ScrollView>()?.StopMoving();
         if (Input.Focus is { } focus && !(top?.IsInside(focus.Node) ?? false))
             Input.Focus = null;
 
@@ -92,6 +95,12 @@ internal sealed class PointerRouter
 
     private static void Drag(Gesture gesture, PointerEvent pointer)
     {
+        // A node that was hidden or pooled meanwhile must not be dragged on in its next life.
+        if (gesture.Dragged is not { ActiveInHierarchy: true })
+        {
+            gesture.Dragged = null;
+            return;
+        }
         if (!gesture.Dragging)
         {
             if (Vector2.Distance(pointer.Position, gesture.Origin) < DragThreshold)
@@ -100,10 +109,12 @@ internal sealed class PointerRouter
             Send<IDrag>(gesture.Dragged, pointer, static (handler, e) => handler.OnBeginDrag(e));
 
             // A drag that something else takes over, as a list does from its buttons, is no click any more.
+            if (gesture.Clicked != gesture.Dragged)
+                gesture.Clicked = null;
             if (gesture.Pressed != gesture.Dragged)
             {
                 Send<IPointerUp>(gesture.Pressed, pointer, static (handler, e) => handler.OnPointerUp(e));
-                gesture.Pressed = gesture.Clicked = null;
+                gesture.Pressed = null;
             }
         }
         Send<IDrag>(gesture.Dragged, pointer, static (handler, e) => handler.OnDrag(e));
@@ -129,17 +140,21 @@ internal sealed class PointerRouter
         if (node is not { ActiveInHierarchy: true })
             return;
 
-        // Every handler gets the event, also when the first one hides the node.
-        foreach (var component in node.Components)
+        // Every handler gets the event, also when the first one hides the node or disables the others.
+        var components = node.Components;
+        Span<bool> running = stackalloc bool[components.Length];
+        for (var i = 0; i < components.Length; i++)
+            running[i] = components[i].IsRunning;
+        for (var i = 0; i < components.Length; i++)
         {
             try
             {
-                if (component is THandler handler && component.Enabled)
+                if (running[i] && components[i] is THandler handler)
                     call(handler, pointer);
             }
             catch (Exception error)
             {
-                Log.Error(error, component);
+                Log.Error(error, components[i]);
             }
         }
     }
@@ -151,7 +166,7 @@ internal sealed class PointerRouter
 
         public Node? Clicked { get; set; }
 
-        public Node? Dragged { get; init; }
+        public Node? Dragged { get; set; }
 
         public bool Dragging { get; set; }
     }

@@ -10,7 +10,8 @@ public static class Layout
     public const int Vertical = 1;
 
     private static readonly Queue<Node> Queued = [];
-    private static bool arranging;
+    private static Node? arranging;
+    private static bool rebuilding;
 
     static Layout() => Stage.Resetting += Queued.Clear;
 
@@ -20,25 +21,13 @@ public static class Layout
         while (Queued.TryDequeue(out var node))
         {
             if (node.LayoutQueued && node.ActiveInHierarchy)
-                Rebuild(node);
+                Run(node, deep: false);
             node.LayoutQueued = false;
         }
     }
 
     /// <summary>Lays out the node and all below it now, also when it is inactive.</summary>
-    public static void Rebuild(Node node)
-    {
-        arranging = true;
-        try
-        {
-            Arrange(node, Horizontal);
-            Arrange(node, Vertical);
-        }
-        finally
-        {
-            arranging = false;
-        }
-    }
+    public static void Rebuild(Node node) => Run(node, deep: true);
 
     /// <summary>The node's demand: that of its group or its text, overridden by its <see cref="LayoutElement"/>.</summary>
     public static Demand Measure(Node node, int axis)
@@ -72,30 +61,49 @@ public static class Layout
     {
         if (node.Arranger is { Enabled: true } group)
             return group.Measure(axis);
-        return node.Graphic is Label label ? new Demand(0, axis == Horizontal ? label.PreferredWidth : label.PreferredHeight) : default;
+        return node.Graphic is Label { Enabled: true } label
+            ? new Demand(0, axis == Horizontal ? label.PreferredWidth : label.PreferredHeight)
+            : default;
     }
 
     private static void Enqueue(Node node)
     {
-        // A pass covers the whole subtree, so what it changes needs no second one. An inactive node is queued when it is enabled.
-        if (arranging || !node.ActiveInHierarchy)
+        // What a pass covers needs no second one, and an inactive node is queued when it is enabled.
+        if (rebuilding || !node.ActiveInHierarchy)
             return;
         while (node.Parent?.Arranger is not null)
             node = node.Parent;
-        if (node.LayoutQueued)
+        if (node.LayoutQueued || node == arranging)
             return;
         node.LayoutQueued = true;
         Queued.Enqueue(node);
+    }
+
+    // A shallow pass stops where the chain of groups ends, so a ticking label beside a long list does not lay that list out.
+    // Whatever it resizes beyond there is queued for a pass of its own.
+    private static void Run(Node node, bool deep)
+    {
+        (arranging, rebuilding) = (node, deep);
+        try
+        {
+            Arrange(node, Horizontal);
+            Arrange(node, Vertical);
+        }
+        finally
+        {
+            (arranging, rebuilding) = (null, false);
+        }
     }
 
     private static void Arrange(Node node, int axis)
     {
         if (axis == Vertical)
             node.LayoutQueued = false;
-        if (node.Fitter is { Enabled: true } fitter)
-            fitter.Fit(axis);
+        node.Fitter?.Fit(axis);
         if (node.Arranger is { Enabled: true } group)
             group.Arrange(axis);
+        if (!rebuilding && node.Arranger is null)
+            return;
         for (var i = 0; i < node.Children.Count; i++)
         {
             if (node.Children[i].Active)

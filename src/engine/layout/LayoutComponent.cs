@@ -51,11 +51,16 @@ public sealed class SizeFitter : LayoutComponent
 
     public bool FitHeight { get; set => Change(ref field, value); }
 
+    internal bool Fits(int axis) => Enabled && (axis == Layout.Horizontal ? FitWidth : FitHeight);
+
     internal void Fit(int axis)
     {
-        if (axis == Layout.Horizontal && FitWidth)
-            Node.Width = Layout.Measure(Node, axis).Preferred;
-        else if (axis == Layout.Vertical && FitHeight)
-            Node.Height = Layout.Measure(Node, axis).Preferred;
+        if (!Fits(axis))
+            return;
+        var size = Layout.Measure(Node, axis).Preferred;
+        if (axis == Layout.Horizontal)
+            Node.Width = size;
+        else
+            Node.Height = size;
     }
 }

@@ -69,6 +69,13 @@ public sealed class StackLayout(int direction) : LayoutGroup
 
     private bool Controls(int axis) => axis == Layout.Horizontal ? ControlsWidth : ControlsHeight;
 
-    private Demand DemandOf(Node child, int axis) =>
-        Controls(axis) ? Layout.Measure(child, axis) : new Demand(child.SizeDelta[axis], child.SizeDelta[axis]);
+    private Demand DemandOf(Node child, int axis)
+    {
+        if (Controls(axis))
+            return Layout.Measure(child, axis);
+
+        // A child's own fitter runs after this group, which must leave room for the size that it will choose.
+        var size = child.Fitter?.Fits(axis) ?? false ? Layout.Measure(child, axis).Preferred : child.SizeDelta[axis];
+        return new Demand(size, size);
+    }
 }

@@ -72,6 +72,10 @@ public abstract partial class Label : Graphic
     /// <summary>Sets the text now, also while it is inactive, so that its first drawing is quick.</summary>
     public void Prepare() => Typeset();
 
+    protected override void OnEnable() => Layout.DemandChanged(Node);
+
+    protected override void OnDisable() => Layout.DemandChanged(Node);
+
     private void Change<T>(ref T setting, T value)
     {
         if (EqualityComparer<T>.Default.Equals(setting, value))
