@@ -15,6 +15,7 @@ public abstract partial class Tween
     private float delay;
     private float elapsed;
     private int cycle;
+    private bool completing;
     private bool completed;
     private object? id;
     private object? target;
@@ -94,6 +95,10 @@ public abstract partial class Tween
     /// <summary>Jumps to the end and calls back. An endless tween is just killed.</summary>
     public void Complete()
     {
+        // Seeking calls back, and a callback may ask for this again.
+        if (completing)
+            return;
+        completing = true;
         if (IsAlive && loops != Forever)
             Seek(Total);
         Kill();
