@@ -1,21 +1,128 @@
 namespace Lastlamp.Game;
 
-// STUB
-public sealed class 战斗UI : 面板基类
+/// <summary>The overlay of a battle: its status, its buttons, and a joystick over all the rest.</summary>
+public sealed partial class 战斗UI : 面板基类, IUpdate
 {
-    public bool 自动射击已开启 => true;
+    private const float 每百分点士气 = 50;
 
-    public bool 搜索背包已打开 => false;
+    private 战斗上下文? 上下文;
+    private 搜索背包弹窗? 搜索背包;
+    private (int 弹药, int 支援)? 已显示数量;
 
-    public Vector2 获取移动输入() => Vector2.Zero;
+    /// <summary>The protagonist attacks only while this is on.</summary>
+    public bool 自动射击已开启 => 子("开启图标").Active;
 
-    public void 刷新战斗状态显示() { }
+    public bool 搜索背包已打开 => 搜索背包.是否显示();
 
-    public void 显示中心提示(string 内容, float 持续时间) { }
+    private 战斗控制器? 控制器 => 上下文?.控制器;
 
-    public void 设置撤离进度(float 当前, float 上限, string 队友提醒) { }
+    public void 初始化(战斗上下文 战斗上下文)
+    {
+        上下文 = 战斗上下文;
+        作废令牌();
+        上下文.战斗UI = this;
+        应用顶部留白相机视口();
+        刷新基础显示(上下文);
+        刷新战斗状态显示();
+        Log.Info($"[战斗UI] 初始化：地图={上下文.地图数据?.地图名称 ?? "未知"}");
+    }
 
-    public void 打开或刷新搜索背包() { }
+    /// <summary>Where the joystick points; at most 1 long.</summary>
+    public Vector2 获取移动输入() => Node.Require<战斗摇杆UI>().输入;
 
-    public void 刷新搜索背包() { }
+    public void 刷新战斗状态显示()
+    {
+        设置文本("射击状态", 自动射击已开启 ? 控制器?.获取玩家射击状态() : "自动射击已关闭");
+
+        var 弹药 = 控制器?.获取玩家剩余弹药() ?? 0;
+        var 支援 = 控制器?.获取剩余支援次数() ?? 上下文?.待支援角色ID列表.Count ?? 0;
+        if (已显示数量 == (弹药, 支援))
+            return;
+        已显示数量 = (弹药, 支援);
+        设置文本("子弹数量", $"{弹药}");
+        设置文本("支援次数", $"{支援}");
+        设置按钮可交互("支援", 支援 > 0);
+    }
+
+    public void 打开或刷新搜索背包()
+    {
+        if (搜索背包已打开)
+            刷新搜索背包();
+        else if (上下文 is not null)
+            打开搜索背包(上下文, 令牌);
+    }
+
+    public void 刷新搜索背包() => 搜索背包?.刷新显示();
+
+    void IUpdate.Update()
+    {
+        更新中心提示();
+        刷新战斗状态显示();
+    }
+
+    protected override IEnumerator 面板启动后()
+    {
+        注册按钮("自动射击按钮", 切换自动射击);
+        注册按钮("搜索按钮", 切换搜索背包);
+        注册按钮("背包", 打开或刷新搜索背包);
+        注册按钮("支援", 呼叫支援);
+        yield break;
+    }
+
+    protected override void 面板禁用()
+    {
+        上下文 = null;
+        隐藏中心提示();
+        搜索背包?.隐藏();
+    }
+
+    protected override void 面板销毁() => Camera.Main?.Viewport = new Rect(0, 0, 1, 1);
+
+    private static string 地图说明(搜打撤表数据 地图)
+    {
+        int[] 箱数 = [地图._1级物资箱, 地图._2级物资箱, 地图._3级物资箱, 地图._4级物资箱, 地图._5级物资箱, 地图._6级物资箱, 地图._7级物资箱];
+        var 物资 = string.Join("  ", 箱数.Index().Where(项 => 项.Item > 0).Select(项 => $"{项.Index + 1}级物资{项.Item}"));
+        return $"{地图.地图名称}  丧尸{地图.丧尸数量}  敌对{地图.敌对数量}\n{物资}".TrimEnd('\n');
+    }
+
+    /// <summary>Keeps the map from being drawn under the top bar.</summary>
+    private void 应用顶部留白相机视口()
+    {
+        xj.主?.Viewport = new Rect(0, 0, 1, 1 - 子("顶部UI").Height / Screen.Height);
+        控制器?.跟随主角相机();
+    }
+
+    private void 刷新基础显示(战斗上下文 战斗)
+    {
+        var 士气 = 战斗.存档?.士气 ?? 0;
+        设置文本("顶部文本", 战斗.地图数据 is { } 地图 ? 地图说明(地图) : "未知地图");
+        设置文本("士气加成", $"士气{士气}：全属性{士气 / 每百分点士气:0.#}%↑");
+    }
+
+    private void 切换自动射击() => 切换显示("开启图标", !自动射击已开启);
+
+    private void 呼叫支援()
+    {
+        控制器?.呼叫支援();
+        刷新战斗状态显示();
+    }
+
+    private void 切换搜索背包()
+    {
+        if (搜索背包已打开)
+            搜索背包?.隐藏();
+        else
+            打开或刷新搜索背包();
+    }
+
+    private void 打开搜索背包(战斗上下文 战斗, int 窗口令牌) => jm.打开弹窗<搜索背包弹窗>(nameof(搜索背包弹窗), 弹窗 =>
+    {
+        if (窗口令牌 != 令牌)
+        {
+            弹窗?.隐藏();
+            return;
+        }
+        搜索背包 = 弹窗;
+        弹窗?.初始化(战斗);
+    });
 }

@@ -1,7 +1,65 @@
 namespace Lastlamp.Game;
 
-// STUB
-public sealed class 撤离UI : 面板基类
+/// <summary>Ends an expedition: says how it went, lists what was brought out, and leads home.</summary>
+public sealed partial class 撤离UI : 面板基类
 {
-    public void 初始化(bool 撤离成功, List<物品数据>? 背包物品列表, Action 确定回调) { }
+    private readonly List<Node> 收获对象列表 = [];
+    private Action? 确定回调;
+
+    /// <param name="确定回调">The way home. It runs at most once.</param>
+    public void 初始化(bool 撤离成功, IEnumerable<物品数据?>? 背包物品列表, Action? 确定回调)
+    {
+        this.确定回调 = 确定回调;
+        设置按钮可交互("确定", true);
+        设置文本("结果", 撤离成功 ? "撤离成功" : "撤离失败");
+        设置文本("提示", 撤离成功 ? "以下物资已收入安全屋背包" : "撤离失败：本次背包物资已丢失");
+        切换显示("成功画", 撤离成功);
+        切换显示("失败画", !撤离成功);
+        切换显示("收获区", 撤离成功);
+        回收收获对象();
+        if (!撤离成功 || 背包物品列表 is null)
+            return;
+        foreach (var 物品 in 背包物品列表.OfType<物品数据>().Where(物品 => 物品.数量 > 0).OrderByDescending(物品 => 物品.道具价值))
+            显示收获(物品, 令牌);
+    }
+
+    protected override IEnumerator 面板启动后()
+    {
+        注册按钮("确定", 点击确定);
+        yield break;
+    }
+
+    protected override void 面板禁用()
+    {
+        确定回调 = null;
+        回收收获对象();
+    }
+
+    private void 显示收获(物品数据 物品, int 初始化令牌) => dc.取(道具UI.模板名, 子("收获容器"), 对象 =>
+    {
+        if (对象 is null || 初始化令牌 != 令牌)
+        {
+            dc.还(对象);
+            return;
+        }
+        收获对象列表.Add(对象);
+        对象.Require<道具UI>().初始化(物品, null);
+    });
+
+    private void 回收收获对象()
+    {
+        作废令牌();
+        收获对象列表.ForEach(dc.还);
+        收获对象列表.Clear();
+    }
+
+    private void 点击确定()
+    {
+        // The way home is a transition too, and would be refused: keep it for a later press.
+        if (转场管理器.实例.是否转场中 || 确定回调 is not { } 回调)
+            return;
+        确定回调 = null;
+        设置按钮可交互("确定", false);
+        回调();
+    }
 }

@@ -1,0 +1,134 @@
+using static Lastlamp.Game.搜索背包槽位类型;
+
+namespace Lastlamp.Game;
+
+/// <summary>
+/// The party's backpack and the crate being searched, as two grids over the context's own lists, in which null is an empty slot.
+/// It neither pauses nor blocks: the battle goes on around it.
+/// </summary>
+public sealed partial class 搜索背包弹窗 : 面板基类, ILateUpdate
+{
+    private const int 默认背包格子上限 = 20;
+
+    private readonly Dictionary<搜索背包位置, 搜索背包格子槽位> 格子表 = [];
+    private readonly List<Node> 道具对象列表 = [];
+    private 战斗上下文 上下文 = new();
+    private 搜索背包位置? 当前选中;
+    private bool 待重绘;
+
+    public void 初始化(战斗上下文 战斗上下文)
+    {
+        清理双击记录();
+        上下文 = 战斗上下文;
+        刷新显示();
+    }
+
+    /// <summary>Has both grids built anew before this frame is drawn. That ends a drag and the selection.</summary>
+    public void 刷新显示() => 待重绘 = true;
+
+    /// <summary>Selects the slot and describes its item; nothing for an empty slot.</summary>
+    public void 处理格子点击(搜索背包位置 位置)
+    {
+        if (获取物品(位置) is not { } 物品)
+            return;
+        设置选中槽位(位置);
+        选择物品(物品);
+    }
+
+    void ILateUpdate.LateUpdate()
+    {
+        if (待重绘)
+            重绘();
+    }
+
+    protected override IEnumerator 面板启动后()
+    {
+        注册按钮("关闭", 隐藏);
+        注册按钮("一键全捡", 一键全捡);
+        yield break;
+    }
+
+    protected override void 面板启用() => 刷新显示();
+
+    protected override void 面板禁用()
+    {
+        清理双击记录();
+        清理内容();
+    }
+
+    private List<物品数据?> 获取列表(搜索背包槽位类型 类型) => 类型 == 战斗背包 ? 上下文.战斗背包 : 上下文.当前搜索物资列表;
+
+    private 物品数据? 获取物品(搜索背包位置 位置) => 获取列表(位置.类型).ElementAtOrDefault(位置.索引);
+
+    private int 统计物品数量(搜索背包槽位类型 类型) => 获取列表(类型).Count(物品 => 物品 is not null);
+
+    private int 获取格子上限() => 上下文.存档?.获取主角()?.载具 is { 背包格数: > 0 } 载具 ? 载具.背包格数 : 默认背包格子上限;
+
+    private int 获取容量(搜索背包槽位类型 类型) => 类型 == 战斗背包 ? 获取格子上限() : 上下文.搜索物资数量;
+
+    private IEnumerable<搜索背包位置> 所有位置(搜索背包槽位类型 类型) =>
+        Enumerable.Range(0, 获取容量(类型)).Select(索引 => new 搜索背包位置(类型, 索引));
+
+    private bool 已揭示(搜索背包位置 位置) => 位置.类型 == 战斗背包 || !上下文.正在搜索物资 || 位置.索引 < 上下文.已揭示搜索物资数量;
+
+    private 搜索背包位置? 查找空槽位(搜索背包槽位类型 类型) =>
+        所有位置(类型).Where(位置 => 已揭示(位置) && 获取物品(位置) is null).Cast<搜索背包位置?>().FirstOrDefault();
+
+    private void 重绘()
+    {
+        待重绘 = false;
+        清理内容();
+        foreach (var 位置 in 所有位置(战斗背包).Concat(所有位置(搜索结果)))
+            创建格子(位置);
+        刷新背包摘要(注明空格: true);
+        选择物品(null);
+        刷新提示();
+        刷新全捡按钮();
+    }
+
+    private void 清理内容()
+    {
+        当前选中 = null;
+
+        // An item that is being dragged is in no slot, so the items have a list of their own.
+        foreach (var 对象 in 道具对象列表.Concat(格子表.Values.Select(格子 => 格子.Node)))
+        {
+            对象.Active = false;
+            对象.Destroy();
+        }
+        道具对象列表.Clear();
+        格子表.Clear();
+    }
+
+    private void 创建格子(搜索背包位置 位置)
+    {
+        var 名称 = 位置.类型 == 战斗背包 ? "背包格子" : "搜索格子";
+        var 格子 = 实例化<搜索背包格子槽位>(搜索背包格子槽位.模板名, 子($"{名称}列表"), $"{名称}{位置.索引 + 1}");
+        格子.初始化(this, 位置);
+        格子表[位置] = 格子;
+        if (已揭示(位置))
+            创建道具(格子);
+        else if (位置.索引 == 上下文.已揭示搜索物资数量)
+            格子.显示搜索中();
+    }
+
+    private void 创建道具(搜索背包格子槽位 格子)
+    {
+        if (获取物品(格子.位置) is not { } 物品)
+            return;
+        var 道具 = 实例化<搜索背包道具拖拽>(搜索背包道具拖拽.模板名, 格子.Node, $"道具{格子.位置.索引 + 1}");
+        道具.Node.显示道具(物品.道具ID, 物品.道具等级);
+        格子.放到格子内(道具);
+        道具对象列表.Add(道具.Node);
+    }
+
+    private static T 实例化<T>(string 模板名, Node 父, string 名称) where T : Component =>
+        zy.立刻加载<Template>(模板名)!.Instantiate(父).名为(名称).Require<T>();
+
+    private void 设置选中槽位(搜索背包位置? 选中)
+    {
+        当前选中 = 选中;
+        foreach (var (位置, 格子) in 格子表)
+            格子.设置选中(位置 == 选中 && 获取物品(位置) is not null);
+    }
+}
