@@ -14,6 +14,8 @@ public sealed partial class 战斗UI : 面板基类, IUpdate
 
     public bool 搜索背包已打开 => 搜索背包.是否显示();
 
+    private 战斗摇杆UI 摇杆 => Node.Require<战斗摇杆UI>();
+
     private 战斗控制器? 控制器 => 上下文?.控制器;
 
     public void 初始化(战斗上下文 战斗上下文)
@@ -28,7 +30,7 @@ public sealed partial class 战斗UI : 面板基类, IUpdate
     }
 
     /// <summary>Where the joystick points; at most 1 long.</summary>
-    public Vector2 获取移动输入() => Node.Require<战斗摇杆UI>().输入;
+    public Vector2 获取移动输入() => 摇杆.输入;
 
     public void 刷新战斗状态显示()
     {
@@ -62,6 +64,7 @@ public sealed partial class 战斗UI : 面板基类, IUpdate
 
     protected override IEnumerator 面板启动后()
     {
+        摇杆.按在地图上 = 屏幕点 => 控制器?.点击地图(屏幕点);
         注册按钮("自动射击按钮", 切换自动射击);
         注册按钮("搜索按钮", 切换搜索背包);
         注册按钮("背包", 打开或刷新搜索背包);
@@ -80,8 +83,7 @@ public sealed partial class 战斗UI : 面板基类, IUpdate
 
     private static string 地图说明(搜打撤表数据 地图)
     {
-        int[] 箱数 = [地图._1级物资箱, 地图._2级物资箱, 地图._3级物资箱, 地图._4级物资箱, 地图._5级物资箱, 地图._6级物资箱, 地图._7级物资箱];
-        var 物资 = string.Join("  ", 箱数.Index().Where(项 => 项.Item > 0).Select(项 => $"{项.Index + 1}级物资{项.Item}"));
+        var 物资 = string.Join("  ", 地图.各级物资箱数量().Index().Where(项 => 项.Item > 0).Select(项 => $"{项.Index + 1}级物资{项.Item}"));
         return $"{地图.地图名称}  丧尸{地图.丧尸数量}  敌对{地图.敌对数量}\n{物资}".TrimEnd('\n');
     }
 
@@ -94,7 +96,7 @@ public sealed partial class 战斗UI : 面板基类, IUpdate
 
     private void 刷新基础显示(战斗上下文 战斗)
     {
-        var 士气 = 战斗.存档?.士气 ?? 0;
+        var 士气 = 战斗.存档.士气;
         设置文本("顶部文本", 战斗.地图数据 is { } 地图 ? 地图说明(地图) : "未知地图");
         设置文本("士气加成", $"士气{士气}：全属性{士气 / 每百分点士气:0.#}%↑");
     }

@@ -14,6 +14,9 @@ public sealed class 战斗摇杆UI(Node 滑动区域, Node 滑动中心) : Compo
     /// <summary>At most 1 long, and zero while the stick is not held.</summary>
     public Vector2 输入 => 滑动中心.AnchoredPosition / 最大半径;
 
+    /// <summary>Told of a press that met nothing but the stick's own surface, and so is one on the world beneath.</summary>
+    public Action<Vector2>? 按在地图上 { get; set; }
+
     public void OnPointerDown(PointerEvent 事件)
     {
         if (事件.Button != PointerButton.Left)
@@ -26,6 +29,8 @@ public sealed class 战斗摇杆UI(Node 滑动区域, Node 滑动中心) : Compo
         起点 = Node.ToLocalPoint(事件.Position);
         滑动区域.LocalPosition = 起点;
         滑动区域.Active = true;
+        if (事件.Hit == Node)
+            按在地图上?.Invoke(事件.Position);
     }
 
     public void OnDrag(PointerEvent 事件)

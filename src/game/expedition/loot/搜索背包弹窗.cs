@@ -12,10 +12,11 @@ public sealed partial class 搜索背包弹窗 : 面板基类, ILateUpdate
 
     private readonly Dictionary<搜索背包位置, 搜索背包格子槽位> 格子表 = [];
     private readonly List<Node> 道具对象列表 = [];
-    private 战斗上下文 上下文 = new();
+    private 战斗上下文 上下文 = null!;
     private 搜索背包位置? 当前选中;
     private bool 待重绘;
 
+    /// <summary>Follows every opening.</summary>
     public void 初始化(战斗上下文 战斗上下文)
     {
         清理双击记录();
@@ -48,8 +49,6 @@ public sealed partial class 搜索背包弹窗 : 面板基类, ILateUpdate
         yield break;
     }
 
-    protected override void 面板启用() => 刷新显示();
-
     protected override void 面板禁用()
     {
         清理双击记录();
@@ -62,7 +61,7 @@ public sealed partial class 搜索背包弹窗 : 面板基类, ILateUpdate
 
     private int 统计物品数量(搜索背包槽位类型 类型) => 获取列表(类型).Count(物品 => 物品 is not null);
 
-    private int 获取格子上限() => 上下文.存档?.获取主角()?.载具 is { 背包格数: > 0 } 载具 ? 载具.背包格数 : 默认背包格子上限;
+    private int 获取格子上限() => 上下文.存档.获取主角()?.载具 is { 背包格数: > 0 } 载具 ? 载具.背包格数 : 默认背包格子上限;
 
     private int 获取容量(搜索背包槽位类型 类型) => 类型 == 战斗背包 ? 获取格子上限() : 上下文.搜索物资数量;
 

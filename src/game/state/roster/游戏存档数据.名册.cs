@@ -26,6 +26,9 @@ public sealed partial class 游戏存档数据
     /// <summary>The member with that id, or null.</summary>
     public 角色数据? 获取角色(int 角色ID) => 所有角色.TryGetValue(角色ID, out var 角色) ? 角色 : null;
 
+    /// <summary>The protagonist, whatever their health.</summary>
+    public 角色数据? 获取主角() => 所有角色.Values.FirstOrDefault(角色 => 角色.拥有天赋(天赋名.主角));
+
     public int 获取当前成员数量() => 所有角色.Count;
 
     public int 获取安全屋人数上限() => 汇总已解锁建筑(建筑类别.人数上限, 建筑 => 建筑.提供人数上限);

@@ -26,6 +26,9 @@ public sealed class 搜打撤表数据 : 表行数据
     public int _5级物资箱;
     public int _6级物资箱;
     public int _7级物资箱;
+
+    /// <summary>The crate counts from tier 1 to tier 7.</summary>
+    public int[] 各级物资箱数量() => [_1级物资箱, _2级物资箱, _3级物资箱, _4级物资箱, _5级物资箱, _6级物资箱, _7级物资箱];
 }
 
 public sealed class 搜打撤表数据SO : 表容器<搜打撤表数据>;
