@@ -1,7 +1,0 @@
-namespace Lastlamp.Game;
-
-// STUB
-public sealed partial class 目标追踪弹窗 : 面板基类
-{
-    public void 初始化() { }
-}
