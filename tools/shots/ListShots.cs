@@ -13,7 +13,7 @@ internal static class ListShots
     private static void LateGame(Studio studio)
     {
         var game = studio.Box.BeginLateGame();
-        studio.Box.RunFor(30);
+        studio.Box.RunFor(20);
         game.商贸累计成交价值 = 1_234_567_890;
         game.尝试领取里程碑("生存7", out _);
         game.设置追踪目标("生存100");
@@ -58,6 +58,8 @@ internal static class ListShots
         var popup = studio.Box.Open(initialise);
         foreach (var button in clicks)
             studio.Box.Click(button);
+        if (clicks.Contains("确定"))
+            studio.Box.RunFor(主题.提示秒数 + 1);
         studio.Shoot($"{typeof(T).Name}-{state}");
         popup.隐藏();
     }

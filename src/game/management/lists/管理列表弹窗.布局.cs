@@ -9,7 +9,7 @@ public abstract partial class 管理列表弹窗
     private const float 行高 = 168;
     private const float 行距 = 8;
     private const float 行图边长 = 104;
-    private const float 行文字左距 = 128;
+    private const float 行文字左距 = 130;
     private const float 行键宽 = 156;
     private const float 小键高 = 88;
 
@@ -48,8 +48,9 @@ public abstract partial class 管理列表弹窗
             图片($"{名称}图片").铺满(6),
             道具格(行图边长).名为($"{名称}道具"),
             人像($"{名称}头像", 行图边长)),
-        文字($"{名称}标题", 字样.强调).单行().位于(Align.TopLeft, 行文字左距, 12),
-        文字($"{名称}说明", 字样.说明, Align.TopLeft).位于(Align.TopLeft, 行文字左距, 12 + 行标题高),
+        叠放(
+            文字($"{名称}标题", 字样.强调).单行().位于(Align.TopLeft, 行文字左距, 行距),
+            文字($"{名称}说明", 字样.说明, Align.TopLeft).位于(Align.TopLeft, 行文字左距, 行距 + 行标题高)).名为($"{名称}文字").铺满(),
         进度条($"{名称}进度填充", 主题.苔, 16).名为($"{名称}进度槽").宽(行文字窄宽).位于(Align.BottomLeft, 行文字左距, 18),
         横排(按键($"{名称}次", "").大小(行键宽, 小键高), 按键($"{名称}主", "", 点亮主键 ? 键样.主要 : 键样.信息).大小(行键宽, 小键高))
             .间距(12).靠(Align.Right).大小(2 * 行键宽 + 12, 小键高).位于(Align.Right, 主题.间距, 3),

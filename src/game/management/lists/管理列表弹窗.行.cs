@@ -30,9 +30,7 @@ public abstract partial class 管理列表弹窗
         显示($"行{行}");
         设置文本($"行{行}标题", 标题);
         设置文本($"行{行}说明", 说明);
-        float 宽度 = 主操作 is null && 次操作 is null ? 行文字全宽 : 行文字窄宽;
-        子($"行{行}标题").SizeDelta = new Vector2(宽度, 行标题高);
-        子($"行{行}说明").SizeDelta = new Vector2(宽度, 行说明高);
+        排布行文字(行, 全宽: 主操作 is null && 次操作 is null);
 
         配置按钮($"行{行}主", 主文案);
         注册操作($"行{行}主", 主操作);
@@ -51,10 +49,12 @@ public abstract partial class 管理列表弹窗
     protected void 设置行标记(int 行, bool 选中) => 切换显示($"行{行}选中标记", 选中);
 
     /// <summary>A bar in place of the description's third line. Without a target there is none.</summary>
-    protected void 设置行进度(int 行, long 当前, long 目标)
+    protected void 设置进度(int 行, long 当前, long 目标)
     {
         切换显示($"行{行}进度槽", 目标 > 0);
         子<Image>($"行{行}进度填充").FillAmount = 目标 > 0 ? (float)当前 / 目标 : 0;
+        if (目标 > 0)
+            下移行文字(行, 0);
     }
 
     protected void 设置行图标(int 行, string 图标名) => 设置行图片(行, $"图标_{图标名}");
@@ -77,6 +77,20 @@ public abstract partial class 管理列表弹窗
         else
             设置行图标(行, "人员");
     }
+
+    /// <summary>Sizes the two texts and centres them in the row, however many lines the description has.</summary>
+    private void 排布行文字(int 行, bool 全宽)
+    {
+        float 宽度 = 全宽 ? 行文字全宽 : 行文字窄宽;
+        var 说明 = 子<Label>($"行{行}说明");
+        子($"行{行}标题").SizeDelta = new Vector2(宽度, 行标题高);
+        说明.Node.SizeDelta = new Vector2(宽度, 行说明高);
+        // Beside buttons a line is at most a little too long, and shrinking it reads better than a stray character below.
+        说明.Wraps = 全宽;
+        下移行文字(行, Math.Max(0, 行说明高 - 说明.PreferredHeight) / 2);
+    }
+
+    private void 下移行文字(int 行, float 距离) => 子($"行{行}文字").AnchoredPosition = new Vector2(0, -距离);
 
     private void 设置行图片(int 行, string 资源名) => 露出(行, "图片").Require<Image>().加载图像(资源名);
 

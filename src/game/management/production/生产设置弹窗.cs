@@ -3,6 +3,8 @@ namespace Lastlamp.Game;
 /// <summary>Edits one building's target stock and raw-material reserve. Nothing is stored until the player saves.</summary>
 public sealed class 生产设置弹窗 : 管理列表弹窗
 {
+    private const float 不适用透明度 = 0.4f;
+
     private 安全屋表数据 建筑 = new();
     private Action? 已修改;
 
@@ -32,6 +34,7 @@ public sealed class 生产设置弹窗 : 管理列表弹窗
         设置行建筑(0, 建筑);
         填入(设置);
         原料保留输入.Interactable = 建筑.类型 == 建筑类别.加工;
+        子<CanvasGroup>("原料保留栏").Alpha = 原料保留输入.Interactable ? 1 : 不适用透明度;
         显示物资("产品", 建筑.产出道具id);
         显示物资("原料", 建筑.消耗道具id);
         设置文本("汇总", "暂停开关在生产控制列表中切换。\n设置保存到当前存档，旧档默认保持原生产方式。");
@@ -59,7 +62,8 @@ public sealed class 生产设置弹窗 : 管理列表弹窗
         列表布局("生产", 主键: "操作三", 行位: 1, 表尾: 竖排(数量栏("目标库存", "产品"), 数量栏("原料保留", "原料"))).带<生产设置弹窗>();
 
     private static Node 数量栏(string 名称, string 物资名) =>
-        横排(道具格(104).名为(物资名), 标签(名称, 字样.强调).撑宽(), 输入栏($"{名称}输入", "请输入整数").宽(480)).内距(12, 16).衬底(板样.卡片);
+        横排(道具格(104).名为(物资名), 标签(名称, 字样.强调).撑宽(), 输入栏($"{名称}输入", "请输入整数").宽(480))
+            .内距(12, 16).名为($"{名称}栏").衬底(板样.卡片).带<CanvasGroup>();
 
     private static bool 读取数量(TextField 输入, out int 数量) => int.TryParse(输入.Text, out 数量) && 数量 >= 0;
 
