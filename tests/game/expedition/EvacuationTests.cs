@@ -1,0 +1,124 @@
+namespace Lastlamp.Tests;
+
+public sealed class EvacuationTests : BattleTest
+{
+    private static readonly Vector2 TopExit = new(0, 14.65f), RightExit = new(9.65f, 0);
+
+    [Fact]
+    public void Five_unbroken_seconds_at_an_exit_bring_the_loot_into_the_saved_store()
+    {
+        (Game.搜索进度, Game.出发地图id) = (1, "1");
+        var before = Game.获取背包道具数量(Gem);
+        Begin();
+        Battle.上下文.战斗背包.AddRange([Stack(Gem, 2), null, Stack(Gem, 3)]);
+        Player.位置 = TopExit;
+        Box.RunFor(4.9f);
+        Player.位置 = TopExit - new Vector2(0, 0.76f);
+        Box.Step();
+        Player.位置 = TopExit - new Vector2(0, 0.74f);
+        Box.RunFor(4.9f);
+        Assert.False(Battle.战斗结束);
+
+        Box.RunFor(6);
+
+        Assert.Equal("撤离成功", Box.TextOf("撤离UI/结果"));
+        var saved = Box.SavedGame();
+        Assert.Equal((before + 5, 0f, ""), (saved.获取背包道具数量(Gem), saved.搜索进度, saved.出发地图id));
+        Assert.Equal((5, Hero.id), saved.近七天收支.Where(entry => entry.来源 == "搜打撤").Select(entry => ((int)entry.收入, entry.角色ID)).Single());
+    }
+
+    [Theory]
+    [InlineData(1_000_000, 0)]
+    [InlineData(1_000_001, 1)]
+    public void More_than_a_million_in_loot_earns_a_point_of_power(int value, int bonus)
+    {
+        Begin();
+        Battle.上下文.战斗背包.Add(new 物品数据 { 道具ID = Gem, 数量 = 1, 道具价值 = value });
+
+        Battle.撤离成功();
+        Box.RunFor(0.5f);
+
+        Assert.Equal(bonus, Box.SavedGame().获取角色(Hero.id)!.主角永久基础战力加成);
+        Assert.Equal(bonus == 1, Box.TextOf(Stage.Root).Contains("百万撤离！主角基础战力永久 +1"));
+    }
+
+    [Fact]
+    public void Of_the_teammates_on_the_map_only_those_standing_at_some_exit_come_home()
+    {
+        角色数据[] party = [Member("甲"), Member("乙"), Member("丙"), Member("丁"), Member("戊")];
+        Begin(party);
+        Player.位置 = TopExit;
+        Call(RightExit);
+        Assert.Equal("撤离队友已就位 · 走出撤离点可取消", Battle.获取撤离队友提醒());
+        Call(Vector2.Zero);
+        Call(Vector2.One);
+        Call(TopExit).受到伤害(100);
+        Assert.StartsWith("未到撤离点 2人 · 倒下 1人\n", Battle.获取撤离队友提醒());
+
+        Battle.撤离成功();
+
+        var saved = Box.SavedGame();
+        Assert.Equal(["甲", "戊"], party.Where(member => saved.获取角色(member.id) is not null).Select(member => member.名字));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_teammate_gets_out_when_the_protagonist_walks_through_the_exit_and_steps_back(bool throughAndBack)
+    {
+        var friend = Member("甲");
+        Begin(friend);
+        Player.位置 = TopExit - new Vector2(2, 0);
+        Call(TopExit - new Vector2(3, 0));
+
+        if (throughAndBack)
+            Box.WalkTo(Battle, TopExit + new Vector2(1.4f, 0));
+        Box.WalkTo(Battle, TopExit);
+        Box.RunUntil(() => Battle.战斗结束, 6);
+
+        Assert.Equal(throughAndBack, Game.获取角色(friend.id) is not null);
+    }
+
+    [Fact]
+    public void Falling_even_in_the_last_instant_costs_the_loot_the_called_members_and_the_gear_without_a_spare()
+    {
+        角色数据 called = Member("甲"), waiting = Member("乙");
+        Equip(Hero, Club, Gun, vehicle: Cart);
+        Game.背包.Clear();
+        Game.获得道具(Club, 2);
+        Begin(called, waiting);
+        Battle.上下文.战斗背包.Add(Stack(Gem));
+        Player.位置 = Call(TopExit).位置;
+        Box.Step(19, 0.25f);
+
+        Player.受到伤害(100);
+        Box.Step(2, 0.25f);
+
+        Assert.Equal("撤离失败", Box.TextOf("撤离UI/结果"));
+        var saved = Box.SavedGame();
+        var hero = saved.获取角色(Hero.id)!;
+        Assert.Equal((false, -1), (hero.健康, hero.血量));
+        Assert.Equal((Club, "58", "73", "84"), (hero.近战武器ID, hero.远程武器ID, hero.防具ID, hero.载具ID));
+        Assert.Equal((1, 0), (saved.获取背包道具数量(Club), saved.获取背包道具数量(Gem)));
+        Assert.Null(saved.获取角色(called.id));
+        Assert.True(saved.获取角色(waiting.id)!.健康);
+    }
+
+    [Fact]
+    public void The_way_home_waits_for_a_running_transition_and_then_takes_the_scene_down()
+    {
+        Begin();
+        Battle.撤离成功();
+        Box.RunFor(0.5f);
+        转场管理器.实例.播放(nameof(黑幕转场), () => { });
+        Box.Find("撤离UI/确定").Require<Button>().Clicked.Invoke();
+        Box.RunUntil(() => !转场管理器.实例.是否转场中);
+        Assert.False(Battle.IsDestroyed);
+
+        Box.Click("撤离UI/确定");
+        Box.RunUntil(() => !转场管理器.实例.是否转场中);
+
+        Assert.True(Battle.IsDestroyed);
+        Assert.Equal((true, false, false), (Box.Shows("游戏主页UI"), Box.Shows("战斗UI"), Box.IsPaused()));
+    }
+}

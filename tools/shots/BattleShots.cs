@@ -1,0 +1,48 @@
+namespace Lastlamp.Tools;
+
+internal static class BattleShots
+{
+    [Shots]
+    private static void FirstFight(Studio studio)
+    {
+        studio.Box.BeginNewGame();
+        var battle = studio.Box.BeginBattle("1");
+        studio.Box.RunFor(0.5f);
+        studio.Shoot("战场-出生点");
+
+        battle.玩家.位置 = battle.物资箱列表.MinBy(crate => crate.Node.Position.Length())!.Node.Position + new Vector2(0.9f, -0.4f);
+        battle.创建丧尸(battle.玩家.位置 + new Vector2(2.5f, 2));
+        studio.Box.RunFor(1.15f);
+        studio.Shoot("战场-初战");
+    }
+
+    [Shots]
+    private static void Skirmish(Studio studio)
+    {
+        var game = studio.Box.BeginLateGame();
+        var battle = studio.Box.BeginBattle("15", game.获取出战成员列表().Skip(1).Take(3));
+        battle.玩家.位置 = Vector2.Zero;
+        foreach (var place in (Vector2[])[new(-1.4f, -0.6f), new(0.8f, -1.5f), new(-2.6f, -2.6f)])
+        {
+            battle.呼叫支援();
+            battle.玩家阵营列表[^1].位置 = place;
+        }
+        battle.玩家阵营列表[^1].受到伤害(1_000_000);
+        studio.Box.RunFor(2.1f);
+        battle.创建敌对NPC(new Vector2(-3, 4.5f));
+        for (var angle = -20; angle < 100; angle += 28)
+            battle.创建丧尸(battle.玩家.位置 + Geometry.Direction(angle) * (1.5f + (angle + 20) / 40f));
+        studio.Box.RunFor(0.4f);
+        studio.Shoot("战场-混战");
+    }
+
+    [Shots]
+    private static void Horde(Studio studio)
+    {
+        studio.Box.BeginLateGame();
+        var battle = studio.Box.BeginBattle("8");
+        battle.FillWithZombies(300);
+        studio.Box.RunFor(1.5f);
+        studio.Shoot("战场-尸群");
+    }
+}
