@@ -14,13 +14,19 @@ internal static class BattleShots
         battle.创建丧尸(battle.玩家.位置 + new Vector2(2.5f, 2));
         studio.Box.RunFor(1.15f);
         studio.Shoot("战场-初战");
+
+        battle.玩家.位置 = battle.撤离点列表[2] + new Vector2(0.6f, 0.2f);
+        studio.Box.RunFor(1.5f);
+        studio.Shoot("战场-撤离点");
     }
 
     [Shots]
     private static void Skirmish(Studio studio)
     {
         var game = studio.Box.BeginLateGame();
-        var battle = studio.Box.BeginBattle("15", game.获取出战成员列表().Skip(1).Take(3));
+        foreach (var member in game.获取出战成员列表())
+            member.血量 = member.血量上限 = 400;
+        var battle = studio.Box.BeginBattle("9", game.获取出战成员列表().Skip(1).Take(3));
         battle.玩家.位置 = Vector2.Zero;
         foreach (var place in (Vector2[])[new(-1.4f, -0.6f), new(0.8f, -1.5f), new(-2.6f, -2.6f)])
         {
@@ -33,6 +39,8 @@ internal static class BattleShots
         for (var angle = -20; angle < 100; angle += 28)
             battle.创建丧尸(battle.玩家.位置 + Geometry.Direction(angle) * (1.5f + (angle + 20) / 40f));
         studio.Box.RunFor(0.4f);
+        studio.Box.RunUntil(() => studio.Box.Shows("玩家/掉血飘字") && studio.Box.Shows("敌对NPC_子弹"));
+        studio.Box.Step(5);
         studio.Shoot("战场-混战");
     }
 

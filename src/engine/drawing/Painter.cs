@@ -101,6 +101,15 @@ internal sealed class Painter
         DrawPixels(image, rect, size, color, blend);
     }
 
+    /// <summary>Like <see cref="DrawSprite"/>, for a colour that seldom changes: it is mixed into the cached pixels.</summary>
+    public void DrawDyed(Sprite sprite, Rect rect, Color color, ref SKSizeI lastSize)
+    {
+        var size = PixelSize(rect.Size);
+        var image = RasterCache.Get(sprite, size, settled: size == lastSize, color == Color.White ? null : color);
+        lastSize = size;
+        DrawPixels(image, rect, size, Color.White);
+    }
+
     /// <summary>Draws an image over a rectangle that takes up <paramref name="size"/> pixels.</summary>
     public void DrawPixels(SKImage image, Rect rect, SKSizeI size, Color color, SKBlendMode blend = SKBlendMode.SrcOver)
     {

@@ -12,16 +12,17 @@ internal static class RasterCache
     private const float MostEnlarged = 1.3f;
     private const float MostReduced = 0.45f;
 
-    private static readonly Dictionary<Sprite, List<Raster>> Rasters = [];
+    private static readonly Dictionary<(Sprite Sprite, Color? Dye), List<Raster>> Rasters = [];
     private static long bytes;
     private static long frame;
 
     public static void BeginFrame() => frame++;
 
-    public static SKImage Get(Sprite sprite, SKSizeI size, bool settled)
+    /// <param name="dye">A colour that the pixels are multiplied by once and for all.</param>
+    public static SKImage Get(Sprite sprite, SKSizeI size, bool settled, Color? dye = null)
     {
-        if (!Rasters.TryGetValue(sprite, out var rasters))
-            Rasters[sprite] = rasters = [];
+        if (!Rasters.TryGetValue((sprite, dye), out var rasters))
+            Rasters[(sprite, dye)] = rasters = [];
 
         Raster? found = null;
         foreach (var raster in rasters)
@@ -31,7 +32,7 @@ internal static class RasterCache
         }
         if (found is null)
         {
-            found = new Raster(size, Rasterise(sprite, size));
+            found = new Raster(size, Rasterise(sprite, size, dye));
             MakeRoom(found.Bytes);
             rasters.Add(found);
         }
@@ -43,7 +44,7 @@ internal static class RasterCache
         (float)want.Width / have.Width is >= MostReduced and <= MostEnlarged
         && (float)want.Height / have.Height is >= MostReduced and <= MostEnlarged;
 
-    private static SKImage Rasterise(Sprite sprite, SKSizeI size)
+    private static SKImage Rasterise(Sprite sprite, SKSizeI size, Color? dye)
     {
         using var bitmap = new SKBitmap(size.Width, size.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
         using (var canvas = new SKCanvas(bitmap))
@@ -51,6 +52,8 @@ internal static class RasterCache
             canvas.Clear(SKColors.Transparent);
             canvas.Scale(size.Width / sprite.Size.X, size.Height / sprite.Size.Y);
             canvas.DrawPicture(sprite.Picture);
+            if (dye is { } color)
+                canvas.DrawColor(color.ToSkia(), SKBlendMode.Modulate);
         }
         bitmap.SetImmutable();
         return SKImage.FromBitmap(bitmap);

@@ -9,6 +9,7 @@ public sealed class WorldSprite : Layer
 
     public Sprite? Sprite { get; set; }
 
+    /// <summary>Each colour gets pixels of its own, so it is for switching, not for fading.</summary>
     public Color Color { get; set; } = Color.White;
 
     public override bool InWorld => true;
@@ -22,6 +23,6 @@ public sealed class WorldSprite : Layer
     internal override void Draw(Painter painter)
     {
         if (Sprite is not null && Color.A > 0 && painter.Enter(Node, LocalBounds))
-            painter.DrawSprite(Sprite, LocalBounds, Color, ref lastSize);
+            painter.DrawDyed(Sprite, LocalBounds, Color, ref lastSize);
     }
 }

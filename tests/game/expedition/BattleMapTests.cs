@@ -27,7 +27,7 @@ public sealed class BattleMapTests : GameTest
     }
 
     [Fact]
-    public void The_protagonist_stops_at_the_edge_and_the_camera_follows_without_showing_what_lies_beside_the_map()
+    public void The_protagonist_and_the_camera_stop_at_the_edge_and_the_bottom_exit_clears_the_buttons()
     {
         Box.BeginNewGame();
         var battle = Box.BeginBattle(new 搜打撤表数据 { id = "1", 敌对数量 = "0" });
@@ -40,5 +40,9 @@ public sealed class BattleMapTests : GameTest
 
         Assert.Equal(new Vector2(10, 2), battle.玩家.位置);
         Assert.Equal(10, Camera.Main.View.Right, 0.001f);
+
+        battle.玩家.位置 = battle.撤离点列表[2];
+        Box.Step();
+        Assert.True(Camera.Main.WorldToScreen(battle.玩家.位置 - new Vector2(0, 战斗控制器.撤离半径)).Y > 战斗UI.底栏高);
     }
 }

@@ -6,7 +6,7 @@ namespace Lastlamp.Tests;
 /// </summary>
 public abstract class BattleTest : GameTest
 {
-    protected const string Club = "45", Gun = "59", Vest = "74", Cart = "85", Gem = "119";
+    protected const string Club = "45", Gun = "59", Vest = "74", Cart = "85", Gem = "110";
 
     protected BattleTest()
     {
@@ -14,6 +14,7 @@ public abstract class BattleTest : GameTest
         Hero = Equip(Game.所有角色.Values.First(member => member.拥有天赋(天赋名.主角)));
         Item(new() { id = Club, 伤害 = 5, 攻击间隔 = 1 });
         Item(new() { id = Gun, 伤害 = 4, 射程 = 5, 攻击间隔 = 1, 弹药数 = 3, 子弹飞行速度 = 10 });
+        Item(new() { id = Gem, 道具价值 = 1 });
         Item(new() { id = Vest, 减伤 = 0.5f });
         Item(new() { id = Cart, 道具类型 = 道具类别.载具, 背包格数 = 3 });
         Only(new 丧尸表数据 { id = "1", 丧尸名称 = "行尸", 丧尸等级 = 1, 血量 = 10, 伤害 = 2, 攻击间隔 = 1, 移动速度 = 100, 警戒范围 = 4 });

@@ -49,9 +49,9 @@ public sealed class CombatTests : BattleTest
         Box.RunUntil(() => Player.剩余弹药 == 0);
         Assert.Equal("弹药耗尽", Battle.获取玩家射击状态());
 
-        // Three shots, and a blow once the enemy has walked up; the next blow is a second away.
-        Box.RunFor(0.2f);
-        Assert.Equal(100 - 3 * 4 - 5, enemy.当前血量);
+        // Three shots, the last after 2 s, and a blow every second from 1.15 s on, when the enemy has walked up.
+        Box.RunFor(0.5f);
+        Assert.Equal(100 - 3 * 4 - 2 * 5, enemy.当前血量);
     }
 
     [Fact]

@@ -43,7 +43,11 @@ public sealed partial class 战斗控制器
         // Under a top bar this lets the view run a little past the map's top and bottom, which keeps those exits in sight.
         var 视口 = Vector2.Clamp(相机.Viewport.Size, new Vector2(0.01f), Vector2.One);
         var 半视野 = new Vector2(相机.Aspect * 视口.X, 视口.Y) * 相机.HalfHeight;
-        相机.Node.Position = 限制到地图(玩家.位置, 半视野);
+        var 位置 = 限制到地图(玩家.位置, 半视野);
+
+        // At the bottom it goes further, or that exit and whoever stands in it would lie under the buttons.
+        var 底栏 = 战斗UI.底栏高 / 相机.ScreenRect.Height * 相机.View.Height;
+        相机.Node.Position = 位置 - new Vector2(0, Math.Clamp(位置.Y - 玩家.位置.Y, 0, 底栏));
     }
 
     /// <summary>A point away from the map's edges and from its middle.</summary>

@@ -68,6 +68,7 @@ public sealed partial class 战斗物资箱 : Component, IUpdate
             return;
         下次搜索状态刷新时间 = Time.Unscaled + 搜索状态刷新间隔;
         搜索按钮对象.Active = 可搜索();
+        Node.Find("光晕")!.Active = !已搜索;
     }
 
     /// <summary>The protagonist is in reach, and has not yet both finished and emptied it.</summary>

@@ -5,6 +5,9 @@ public sealed class 战斗路障 : Component
 {
     public const int 血量上限 = 500;
 
+    // There are dozens of them, and they must not outshine the crates and the units.
+    private static readonly Color 暗色 = new(0.66f, 0.68f, 0.72f);
+
     public int 当前血量 { get; private set; } = 血量上限;
 
     /// <summary>True when it took the damage and still stands.</summary>
@@ -28,6 +31,7 @@ public sealed class 战斗路障 : Component
     [Template("路障2")]
     private static Node 布局2() => 布局("路障2");
 
-    private static Node 布局(string 图名) => 世界图("", 图名, 战斗排序.路障).带(new BoxShape { Size = new Vector2(1.3f, 0.6f) }).带<战斗路障>().含(
-        世界画布("路障UI", 战斗排序.路障, 进度条("血条", 主题.淡字.Shaded(0.75f), 10).名为("血槽").宽(72).位于(Align.Center, 0, -40).带<Snapshot>()));
+    private static Node 布局(string 图名) => 世界图("", 图名, 战斗排序.路障).调<WorldSprite>(图 => 图.Color = 暗色)
+        .带(new BoxShape { Size = new Vector2(1.3f, 0.6f) }).带<战斗路障>()
+        .含(世界画布("路障UI", 战斗排序.路障, 进度条("血条", 主题.淡字.Shaded(0.55f), 10).名为("血槽").宽(72).位于(Align.Center, 0, -40).带<Snapshot>()));
 }
