@@ -35,12 +35,13 @@ internal static class BattleShots
         }
         battle.玩家阵营列表[^1].受到伤害(1_000_000);
         studio.Box.RunFor(2.1f);
-        battle.创建敌对NPC(new Vector2(-3, 4.5f));
         for (var angle = -20; angle < 100; angle += 28)
             battle.创建丧尸(battle.玩家.位置 + Geometry.Direction(angle) * (1.5f + (angle + 20) / 40f));
         studio.Box.RunFor(0.4f);
-        studio.Box.RunUntil(() => studio.Box.Shows("玩家/掉血飘字") && studio.Box.Shows("敌对NPC_子弹"));
-        studio.Box.Step(5);
+        var gunman = battle.创建敌对NPC(battle.玩家.位置 + new Vector2(-3.4f, 1.2f));
+        gunman.尝试远程攻击(battle.玩家, 0);
+        battle.玩家.受到伤害(60);
+        studio.Box.Step(6);
         studio.Shoot("战场-混战");
     }
 

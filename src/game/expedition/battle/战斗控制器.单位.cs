@@ -26,7 +26,7 @@ public sealed partial class 战斗控制器
 
     /// <summary>The party's protagonist or, when an injury kept them out of the party, the roster's.</summary>
     public 角色数据? 获取主角() =>
-        上下文.出发角色ID列表.Select(存档.获取角色).Concat(存档.所有角色.Values).FirstOrDefault(角色 => 角色?.拥有天赋(天赋名.主角) == true);
+        上下文.出发角色ID列表.Select(存档.获取角色).FirstOrDefault(角色 => 角色?.拥有天赋(天赋名.主角) == true) ?? 存档.获取主角();
 
     public 战斗单位 创建角色单位(战斗单位类型 类型, 角色数据? 角色, Vector2 位置, float 士气加成)
     {
