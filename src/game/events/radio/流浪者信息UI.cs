@@ -99,6 +99,6 @@ public sealed partial class 流浪者信息UI : 面板基类
     private void 打开角色详情()
     {
         if (流浪者数据.角色 is { } 角色)
-            jm.打开弹窗<角色详情弹窗>(nameof(角色详情弹窗), 弹窗 => 弹窗?.初始化(角色, false, false, true, false, false));
+            jm.打开弹窗<角色详情弹窗>(nameof(角色详情弹窗), 弹窗 => 弹窗?.初始化(角色, 显示底部按钮: false, 只读展示: true));
     }
 }

@@ -1,7 +1,7 @@
 namespace Lastlamp.Game;
 
 /// <summary>One caravan's offer, to be taken or robbed, on the pooled template "电台信息".</summary>
-public sealed partial class 电台信息UI : 面板基类
+public sealed partial class 电台信息UI : 游戏弹窗
 {
     public const string 模板名 = "电台信息";
 

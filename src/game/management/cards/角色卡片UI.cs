@@ -81,7 +81,7 @@ public sealed partial class 角色卡片UI : 面板基类
         if (选择模式)
             点击选择();
         else if (角色数据 is { } 角色)
-            xw.开启协程(jm.打开弹窗协程<角色详情弹窗>(nameof(角色详情弹窗), 弹窗 => 弹窗?.初始化(角色, false, true, false, false, false)));
+            xw.开启协程(jm.打开弹窗协程<角色详情弹窗>(nameof(角色详情弹窗), 弹窗 => 弹窗?.初始化(角色)));
     }
 
     private void 点击选择() => 点击选择回调?.Invoke(this);

@@ -1,7 +1,7 @@
 namespace Lastlamp.Game;
 
 /// <summary>The safehouse: its buildings, its upgrade, and the way on to the camp's affairs and the radio.</summary>
-public sealed partial class 安全屋弹窗 : 面板基类
+public sealed partial class 安全屋弹窗 : 游戏弹窗
 {
     private const int 每帧建筑数 = 2;
     private const string 等级数字 = "一二三四五六七八九十";
@@ -23,9 +23,9 @@ public sealed partial class 安全屋弹窗 : 面板基类
 
     protected override IEnumerator 面板启动后()
     {
-        注册按钮("经营总览", () => 打开管理弹窗<经营总览弹窗>(弹窗 => 弹窗.初始化()));
-        注册按钮("营地事务", () => 打开管理弹窗<营地事务弹窗>(弹窗 => 弹窗.初始化()));
-        注册按钮("里程碑", () => 打开管理弹窗<里程碑弹窗>(弹窗 => 弹窗.初始化()));
+        注册按钮("经营总览", () => 打开子弹窗<经营总览弹窗>(弹窗 => 弹窗.初始化()));
+        注册按钮("营地事务", () => 打开子弹窗<营地事务弹窗>(弹窗 => 弹窗.初始化()));
+        注册按钮("里程碑", () => 打开子弹窗<里程碑弹窗>(弹窗 => 弹窗.初始化()));
         注册按钮("电台", 电台);
         注册按钮("升级按钮", 升级按钮);
         注册按钮("关闭", 隐藏);
@@ -109,22 +109,10 @@ public sealed partial class 安全屋弹窗 : 面板基类
     {
         if (cd?.商队委托已解锁() ?? false)
         {
-            打开管理弹窗<电台弹窗>(弹窗 => 弹窗.初始化());
+            打开子弹窗<电台弹窗>(弹窗 => 弹窗.初始化());
             return;
         }
         提示管理器.显示("解锁电台建筑后开放", 主题.提示秒数);
         隐藏("电台");
-    }
-
-    private void 打开管理弹窗<T>(Action<T> 初始化弹窗) where T : 面板基类
-    {
-        var 存档 = cd;
-        jm.打开弹窗<T>(typeof(T).Name, 弹窗 =>
-        {
-            if (弹窗 is not null && IsRunning && cd == 存档)
-                初始化弹窗(弹窗);
-            else
-                弹窗?.隐藏();
-        });
     }
 }

@@ -50,6 +50,18 @@ public sealed partial class 游戏存档数据
         _ => false,
     };
 
+    /// <summary>Allows or forbids a tier of food from 2 to 7. Tier 1 is always allowed.</summary>
+    public void 设置饮食等级(int 道具等级, bool 开启) => _ = 道具等级 switch
+    {
+        2 => 二级饮食开关 = 开启,
+        3 => 三级饮食开关 = 开启,
+        4 => 四级饮食开关 = 开启,
+        5 => 五级饮食开关 = 开启,
+        6 => 六级饮食开关 = 开启,
+        7 => 七级饮食开关 = 开启,
+        _ => 一级饮食开关 = true,
+    };
+
     /// <summary>Serves every enabled food to all members, and rebuilds morale from the food and the leisure buildings.</summary>
     public void 计算本周消耗()
     {

@@ -6,7 +6,7 @@ public sealed partial class 角色数据
     public const int 最高强化等级 = 20;
 
     private const float 偏好武器加成 = 0.5f;
-    private const float 每名乘客加成 = 0.05f;
+    public const float 每名乘客加成 = 0.05f;
 
     public string 偏好武器ID = "";
     public string 近战武器ID = "";

@@ -1,0 +1,46 @@
+namespace Lastlamp.Game;
+
+/// <summary>A panel that leads on to other popups. Whatever arrives after it was hidden, redrawn or left for another game is dropped.</summary>
+public abstract class 游戏弹窗 : 面板基类
+{
+    /// <summary>Opens the popup that is named like its class.</summary>
+    protected void 打开子弹窗<T>(Action<T> 初始化) where T : 面板基类
+    {
+        var 仍有效 = 取凭据();
+        jm.打开弹窗<T>(typeof(T).Name, 弹窗 =>
+        {
+            if (弹窗 is not null && 仍有效())
+                初始化(弹窗);
+            else
+                弹窗?.隐藏();
+        });
+    }
+
+    /// <summary>Asks in the confirmation dialog. A dialog that cannot be shown counts as cancelled.</summary>
+    protected void 请求确认(string 标题, string 内容, Action 确定, Action? 取消 = null)
+    {
+        var 仍有效 = 取凭据();
+        xw.开启协程(jm.打开弹窗协程<二次确定弹窗>(nameof(二次确定弹窗), 确认框 =>
+        {
+            if (确认框 is not null && 仍有效())
+            {
+                确认框.打开弹窗(标题, 内容, () => 回答(确定), () => 回答(取消));
+                return;
+            }
+            回答(取消);
+            确认框?.隐藏();
+        }));
+
+        void 回答(Action? 操作)
+        {
+            if (仍有效())
+                操作?.Invoke();
+        }
+    }
+
+    private Func<bool> 取凭据()
+    {
+        var (原令牌, 存档) = (令牌, cd);
+        return () => IsRunning && 令牌 == 原令牌 && cd == 存档;
+    }
+}
