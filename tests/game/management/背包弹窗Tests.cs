@@ -1,0 +1,35 @@
+namespace Lastlamp.Tests;
+
+public class 背包弹窗Tests : GameTest
+{
+    [Fact]
+    public void The_store_reopens_on_its_tab_selection_and_scroll_offset()
+    {
+        Box.BeginLateGame();
+        Box.Click("游戏主页UI/背包");
+        Box.Click("背包弹窗/装备");
+        Box.RunFor(1);
+        Box.Click(Box.FindAll("背包弹窗/选中")[^1]);
+        var (name, offset) = (Box.TextOf("物品名"), Box.Find("背包弹窗/仓库内容").AnchoredPosition.Y);
+        Assert.True(offset > 0);
+
+        Box.Press(Key.Escape);
+        Box.Click("游戏主页UI/背包");
+        Box.RunFor(1);
+        Assert.Equal(name, Box.TextOf("物品名"));
+        Assert.Equal(offset, Box.Find("背包弹窗/仓库内容").AnchoredPosition.Y, tolerance: 1);
+    }
+
+    [Fact]
+    public void An_empty_tab_says_so_and_diet_switches_are_saved_but_for_the_first()
+    {
+        Box.BeginNewGame();
+        Box.Click("游戏主页UI/背包");
+        Box.Click("背包弹窗/医疗");
+        Assert.Equal("该分类暂无物品", Box.TextOf("物品名"));
+
+        Box.Click("背包弹窗/3");
+        Box.ClickAt(Box.PositionOf(Box.Find("背包弹窗/1")));
+        Assert.Equal([1, 3], Enumerable.Range(1, 7).Where(Box.SavedGame().饮食等级是否开启));
+    }
+}
