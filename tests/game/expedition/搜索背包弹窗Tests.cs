@@ -1,0 +1,122 @@
+namespace Lastlamp.Tests;
+
+public sealed class 搜索背包弹窗Tests : QuietBattleTest
+{
+    private List<物品数据?> Backpack => Battle.上下文.战斗背包;
+
+    private string Carried => Names(Backpack);
+
+    private string InCrate => Names(Battle.上下文.当前搜索物资列表);
+
+    private string Hint => Box.TextOf("搜索背包弹窗/提示");
+
+    [Fact]
+    public void During_a_search_only_the_revealed_slots_show_and_take_items()
+    {
+        Backpack.Add(Item("包"));
+        Search("甲乙丙丁", reveal: 2);
+        Assert.Equal(2, Box.FindAll("搜索格子列表/图标").Count);
+        Assert.Same(Box.Find("搜索格子3"), Assert.Single(Box.FindAll("搜索图标")).Parent);
+        Assert.Equal("搜索中 2/4", Hint);
+        Assert.False(Box.Shows("一键全捡"));
+
+        Drag("背包格子1", "搜索格子3");
+        Assert.Equal(("包", "甲乙丙丁"), (Carried, InCrate));
+        Assert.True(Box.Shows("背包格子1/图标"));
+
+        Box.DoubleClick("背包格子1");
+        Assert.Equal(("", "甲乙包丙丁"), (Carried, InCrate));
+        Assert.Equal("搜索中 3/5", Hint);
+    }
+
+    [Fact]
+    public void A_reveal_under_a_drag_ends_it_and_neither_loses_nor_doubles_the_item()
+    {
+        var crate = Search("甲乙", reveal: 1);
+        Box.Drag(Box.PositionOf(Box.Find("搜索格子1")), Box.PositionOf(Box.Find("背包格子1")), release: false);
+        Box.RunUntil(() => crate.玩家搜索已完成);
+        Input.Release();
+        Box.Step();
+
+        Assert.Equal(("", "甲乙"), (Carried, InCrate));
+        Assert.Equal(2, Box.FindAll("搜索背包弹窗/图标").Count);
+    }
+
+    [Fact]
+    public void Dragging_moves_swaps_or_springs_back()
+    {
+        Search("甲乙");
+        Drag("搜索格子1", "背包格子3");
+        Assert.Equal(("__甲", "_乙"), (Carried, InCrate));
+        AssertShown("收入背包：甲×1");
+        Assert.Equal(("1/20", "价值：10"), (Box.TextOf("背包物品数量"), Box.TextOf("背包总价值")));
+        Assert.True(Box.Shows("背包格子3/选中图标"));
+
+        Drag("背包格子3", "搜索格子2");
+        AssertShown("已交换：甲 ↔ 乙");
+        Drag("背包格子3", "背包格子1");
+        Drag("背包格子1", "顶部UI");
+        Assert.Equal(("乙", "_甲"), (Carried, InCrate));
+        Assert.Equal(Box.PositionOf(Box.Find("背包格子1")), Box.PositionOf(Box.Find("背包格子1/图标")));
+    }
+
+    [Theory]
+    [InlineData(0.25f, 70, "甲")]
+    [InlineData(0.36f, 0, "")]
+    [InlineData(0.1f, 81, "")]
+    public void A_double_click_is_two_clicks_close_in_time_and_place(float seconds, float distance, string carried)
+    {
+        Search("甲");
+        var first = Box.PositionOf(Box.Find("搜索格子1")) - new Vector2(40, 0);
+        Box.ClickAt(first);
+        Box.RunFor(seconds);
+        Box.ClickAt(first + new Vector2(distance, 0));
+        Assert.Equal(carried, Carried);
+    }
+
+    [Theory]
+    [InlineData(0, "", "已全部捡取，共3格物资", "已收取完毕，可双击物品放回")]
+    [InlineData(18, "__丙", "已捡取2件，背包已满", "背包已满，可拖动物品交换")]
+    [InlineData(20, "甲乙丙", "背包已满", "背包已满，可拖动物品交换")]
+    public void Take_all_takes_what_fits(int carried, string left, string toast, string hint)
+    {
+        Backpack.AddRange(Enumerable.Range(0, carried).Select(_ => Item("包")));
+        Search("甲乙丙");
+        Box.Click("一键全捡");
+        Assert.Equal(left, InCrate);
+        Assert.Equal(Math.Min(20, carried + 3), Box.FindAll("背包格子列表/图标").Count);
+        Assert.Contains(toast, Box.TextOf(Stage.Root).Split('\n'));
+
+        Box.Click("战斗UI/背包");
+        Assert.Equal(hint, Hint);
+        Assert.Equal(left == "" ? "3/20（空17格）" : "<color=#FF8060>20/20 已满</color>", Box.TextOf("背包物品数量"));
+    }
+
+    [Fact]
+    public void Without_a_crate_an_item_can_be_read_about_but_not_dropped()
+    {
+        var armour = Item("棉袄", 200);
+        (armour.等级限制, armour.减伤) = (3, 0.15f);
+        Backpack.Add(armour);
+        Box.Click("战斗UI/背包");
+        Assert.Equal("靠近物资箱进行搜索", Hint);
+
+        Box.DoubleClick("背包格子1");
+        Assert.Equal("价值：200\n等级：1级\n装备等级限制：3\n减伤：15%\n双击丢弃（放回物资箱）", Box.TextOf("物品属性"));
+        AssertShown("请先打开一个物资箱");
+        Assert.Equal("棉袄", Carried);
+    }
+
+    private static string Names(List<物品数据?> items) => string.Concat(items.Select(item => item?.道具名称 ?? "_"));
+
+    /// <summary>Opens a crate with an item for each character, and waits until so many, or all, are revealed.</summary>
+    private 战斗物资箱 Search(string names, int? reveal = null)
+    {
+        var crate = Crate([.. names.Select(name => Item($"{name}"))]);
+        Box.OpenNearestCrate(Battle);
+        Box.RunUntil(() => crate.玩家已揭示数量 == (reveal ?? names.Length));
+        return crate;
+    }
+
+    private void Drag(string from, string to) => Box.Drag(Box.Find(from), Box.Find(to));
+}

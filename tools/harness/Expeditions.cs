@@ -1,0 +1,86 @@
+namespace Lastlamp.Tools;
+
+/// <summary>Plays an expedition with the pointer, from the home screen and back to it.</summary>
+public static class Expeditions
+{
+    private const float StickThrow = 100;
+    private const float ArrivalDistance = 0.15f;
+
+    private static readonly Vector2 StickOrigin = new(540, 1000);
+
+    /// <summary>Fills the tank, and presses the home screen's search until it opens the departure popup.</summary>
+    public static void OpenDeparture(this Sandbox box)
+    {
+        var game = 存档访问.cd!;
+        game.获得道具(game.获取油道具ID(), 500);
+        while (!box.Shows(nameof(出发弹窗)))
+            box.Click("游戏主页UI/搜索");
+    }
+
+    public static Node CardOf(this Sandbox box, 角色数据 survivor) =>
+        box.FindAll("出发弹窗/角色卡片").First(card => card.Require<角色卡片UI>().获取角色() == survivor);
+
+    /// <summary>Presses 出发 in the open popup and waits for the map.</summary>
+    public static 战斗控制器 Depart(this Sandbox box)
+    {
+        box.Click("出发弹窗/出发");
+        box.RunUntil(() => !转场管理器.实例.是否转场中 && Stage.Find<战斗控制器>() is not null);
+        return Stage.Find<战斗控制器>()!;
+    }
+
+    /// <summary>Holds the joystick until the protagonist stands at the point, or the battle is over.</summary>
+    public static void WalkTo(this Sandbox box, 战斗控制器 battle, Vector2 point)
+    {
+        Input.MovePointer(StickOrigin);
+        Input.Press();
+        box.Step();
+        box.RunUntil(maxSeconds: 120, condition: () =>
+        {
+            var way = point - battle.玩家.位置;
+            Input.MovePointer(StickOrigin + way.Normalized() * StickThrow);
+            return way.Length() < ArrivalDistance || battle.战斗结束;
+        });
+        Input.Release();
+        box.RunFor(0.1f);
+    }
+
+    /// <summary>Walks to the nearest crate that nobody has searched and presses its button.</summary>
+    public static 战斗物资箱 OpenNearestCrate(this Sandbox box, 战斗控制器 battle)
+    {
+        var crate = battle.物资箱列表.Where(crate => !crate.有玩家搜索缓存).MinBy(crate => Vector2.Distance(crate.Node.Position, battle.玩家.位置))!;
+        box.WalkTo(battle, crate.Node.Position - Vector2.UnitY * 0.7f);
+        box.ClickAt(box.PositionOf(crate.Node.查找子对象("搜索按钮")!));
+        return crate;
+    }
+
+    public static void DoubleClick(this Sandbox box, string path)
+    {
+        var point = box.PositionOf(box.Find(path));
+        box.ClickAt(point);
+        box.ClickAt(point);
+    }
+
+    /// <summary>Stands at the nearest exit until the result is shown.</summary>
+    public static void Evacuate(this Sandbox box, 战斗控制器 battle)
+    {
+        box.WalkTo(battle, battle.获取最近撤离点(battle.玩家.位置));
+        box.RunUntil(() => box.Shows(nameof(撤离UI)));
+        box.RunFor(0.3f);
+    }
+
+    /// <summary>Stops fighting back in a ring of zombies, until the result is shown.</summary>
+    public static void Perish(this Sandbox box, 战斗控制器 battle)
+    {
+        box.Click("自动射击按钮");
+        for (var degrees = 0; degrees < 360; degrees += 45)
+            battle.创建丧尸(battle.玩家.位置 + Geometry.Direction(degrees) * 1.5f);
+        box.RunUntil(() => box.Shows(nameof(撤离UI)), maxSeconds: 300);
+        box.RunFor(0.3f);
+    }
+
+    public static void ReturnHome(this Sandbox box)
+    {
+        box.Click("撤离UI/确定");
+        box.RunUntil(() => !转场管理器.实例.是否转场中);
+    }
+}
