@@ -17,6 +17,9 @@ public static class Expeditions
             box.Click("游戏主页UI/搜索");
     }
 
+    /// <summary>Gives enough health that an outing does not hang on where the enemies happen to stand.</summary>
+    public static void Toughen(this 角色数据 survivor) => survivor.血量 = survivor.血量上限 *= 50;
+
     public static Node CardOf(this Sandbox box, 角色数据 survivor) =>
         box.FindAll("出发弹窗/角色卡片").First(card => card.Require<角色卡片UI>().获取角色() == survivor);
 
@@ -44,12 +47,13 @@ public static class Expeditions
         box.RunFor(0.1f);
     }
 
-    /// <summary>Walks to the nearest crate that nobody has searched and presses its button.</summary>
+    /// <summary>Walks to the nearest crate that is still unopened and presses its button, or the crate if the top bar hides that.</summary>
     public static 战斗物资箱 OpenNearestCrate(this Sandbox box, 战斗控制器 battle)
     {
         var crate = battle.物资箱列表.Where(crate => !crate.有玩家搜索缓存).MinBy(crate => Vector2.Distance(crate.Node.Position, battle.玩家.位置))!;
         box.WalkTo(battle, crate.Node.Position - Vector2.UnitY * 0.7f);
-        box.ClickAt(box.PositionOf(crate.Node.查找子对象("搜索按钮")!));
+        var button = box.PositionOf(crate.Node.查找子对象("搜索按钮")!);
+        box.ClickAt(Camera.Main!.ScreenRect.Contains(button) ? button : Camera.Main.WorldToScreen(crate.Node.Position));
         return crate;
     }
 
@@ -68,13 +72,15 @@ public static class Expeditions
         box.RunFor(0.3f);
     }
 
-    /// <summary>Stops fighting back in a ring of zombies, until the result is shown.</summary>
+    /// <summary>Stops fighting back in an ever thicker ring of zombies, until the result is shown.</summary>
     public static void Perish(this Sandbox box, 战斗控制器 battle)
     {
         box.Click("自动射击按钮");
-        for (var degrees = 0; degrees < 360; degrees += 45)
+        for (var degrees = 0; degrees < 100 * 360 && !battle.战斗结束; degrees += 50)
+        {
             battle.创建丧尸(battle.玩家.位置 + Geometry.Direction(degrees) * 1.5f);
-        box.RunUntil(() => box.Shows(nameof(撤离UI)), maxSeconds: 300);
+            box.RunFor(0.2f);
+        }
         box.RunFor(0.3f);
     }
 

@@ -7,6 +7,11 @@ internal static class ExpeditionShots
     {
         var box = studio.Box;
         var game = box.BeginNewGame();
+        game.获取主角()!.Toughen();
+        box.Open<出发弹窗>(popup => popup.初始化());
+        box.Click("出发弹窗/出发");
+        studio.Shoot("出发-缺油");
+        box.Press(Key.Escape);
         box.OpenDeparture();
         box.Click(box.CardOf(game.所有角色.Values[1]));
         studio.Shoot("出发-新游戏");
@@ -26,6 +31,8 @@ internal static class ExpeditionShots
         box.Click("搜索背包弹窗/关闭");
         box.Perish(battle);
         studio.Shoot("撤离-失败");
+        box.ReturnHome();
+        studio.Shoot("主页-战败归来");
     }
 
     [Shots]
@@ -34,7 +41,9 @@ internal static class ExpeditionShots
         var box = studio.Box;
         var game = box.BeginLateGame();
         var hero = game.获取主角()!;
-        (hero.近战武器ID, hero.远程武器ID, hero.防具ID, hero.载具ID) = (Best(装备槽位.近战武器), Best(装备槽位.远程武器), Best(装备槽位.防具), Best(装备槽位.载具));
+        (hero.近战武器ID, hero.远程武器ID) = (Best(装备槽位.近战武器), Best(装备槽位.远程武器));
+        (hero.防具ID, hero.载具ID) = (Best(装备槽位.防具), Best(装备槽位.载具));
+        hero.Toughen();
         box.OpenDeparture();
         box.RunFor(2);
         foreach (var member in game.获取出战成员列表().Skip(1).Take(3))
@@ -45,7 +54,6 @@ internal static class ExpeditionShots
         battle.上下文.战斗背包.AddRange(数据表.全部<道具表数据>().Where((_, index) => index % 4 == 0).Select(item => new 物品数据(item) { 数量 = 1 }));
         box.Click("支援");
         var crate = box.OpenNearestCrate(battle);
-        for (var i=0;i<7;i++){ Console.WriteLine($"{Time.Now} hp {battle.玩家.当前血量}/{battle.玩家.血量上限} dmg {battle.玩家.远程伤害} " + string.Join(",", battle.敌对阵营列表.Where(u=>Vector2.Distance(u.位置,battle.玩家.位置)<6).Select(u=>$"{u.单位类型}{u.当前血量}:{u.近战伤害}/{u.远程伤害}"))); box.RunFor(1);} // TMP
         box.RunUntil(() => crate.玩家搜索已完成);
         box.DoubleClick("背包格子17");
         box.Step();

@@ -6,7 +6,7 @@ public sealed class ExpeditionJourneyTests : GameTest
     [Fact]
     public void Loot_that_is_carried_out_is_in_the_store_after_a_restart()
     {
-        Box.BeginNewGame();
+        Box.BeginNewGame().获取主角()!.Toughen();
         Box.OpenDeparture();
         var stayer = Game.所有角色.Values[1];
         Box.Click(Box.CardOf(stayer));
@@ -37,7 +37,7 @@ public sealed class ExpeditionJourneyTests : GameTest
     [Fact]
     public void A_lost_expedition_costs_health_gear_and_the_called_member_and_the_next_one_starts_afresh()
     {
-        Box.BeginNewGame();
+        Box.BeginNewGame().获取主角()!.Toughen();
         var (hero, member) = (Game.获取主角()!, Game.所有角色.Values[1]);
         hero.近战武器ID = "45";
         Box.OpenDeparture();

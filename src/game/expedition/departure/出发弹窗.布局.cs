@@ -14,9 +14,12 @@ public sealed partial class 出发弹窗
         名单标题("守家成员", "守家角色数量"),
         名单("守家角色容器", "没有能出发的守家成员"),
         横排(
-            横排(图片("消耗图标").大小(80, 80), 文字("出发消耗道具", 字样.小标题).描边().单行()).靠(Align.Center).衬底(板样.凹槽).宽(340),
+            横排(图片("消耗图标").大小(80, 80), 耗油文字()).靠(Align.Center).衬底(板样.凹槽).宽(340),
             按键("出发", "出发", 键样.主要, "出发").大字().撑宽().高(120)).高(120),
     ]).带<出发弹窗>();
+
+    // The outline turns as red as the text when fuel is short, and a thick one would fill the strokes in.
+    private static Node 耗油文字() => 文字("出发消耗道具", 字样.小标题).单行().调<Label>(字 => 字.OutlineWidth = 0.02f);
 
     private static Node 名单标题(string 标题, string 数量名) => 横排(节标题(标题).撑宽(), 文字(数量名, 字样.数值, Align.Right).宽(200)).高(48);
 

@@ -3,7 +3,7 @@ namespace Lastlamp.Game;
 public sealed partial class 撤离UI
 {
     [Template]
-    private static Node 布局() => 弹窗框("搜打撤", 高度: 0, 关闭键名: null, 内容:
+    private static Node 布局() => 弹窗框("行动结算", 高度: 0, 关闭键名: null, 内容:
     [
         叠放(
             横幅("撤离", 主题.苔).名为("成功画"),
