@@ -51,6 +51,7 @@ public sealed record 字样(float 字号, bool 加粗, Color 颜色)
     public static readonly 字样 数值 = new(32, true, 主题.灯);
     public static readonly 字样 说明 = new(28, false, 主题.淡字);
     public static readonly 字样 小字 = new(28, false, 主题.正文);
+    public static readonly 字样 密排 = new(26, false, 主题.正文);
     public static readonly 字样 角标 = new(26, true, 主题.正文);
 }
 

@@ -16,9 +16,9 @@ public sealed partial class 主页角色卡片UI
             等级标记("等级").靠(Align.Right).大小(84, 38).位于(Align.TopRight, 卡边距, 6),
             任务区().位于(Align.TopRight, 卡边距, 中段顶),
             头像区().位于(Align.TopLeft, 卡边距, 中段顶),
-            横排(文字("战力", 字样.角标).单行().撑宽(1.25f), 文字("速度", 字样.角标, Align.Right).着色(主题.淡字).单行().撑宽())
+            横排(文字("战力", 字样.密排).单行().撑宽(1.25f), 文字("速度", 字样.密排, Align.Right).单行().撑宽())
                 .间距(4).贴顶(150, 32, 卡边距),
-            文字("词条", 字样.角标).着色(主题.电).单行().贴顶(179, 32, 卡边距),
+            文字("词条", 字样.密排).着色(主题.电).单行().贴顶(179, 32, 卡边距),
             进度条("进度条", 主题.正文, 12).贴底(8, 12, 卡边距))
             .名为("在岗").衬底(new 板样(主题.面板, 边色: 主题.边线, 边宽: 3)).铺满();
         return 叠放(空位(), 在岗, 分配预览()).衬底(板样.透明).带(new Button { Face = 在岗.Get<Image>() }).大小(248, 232).带<主页角色卡片UI>();
@@ -53,25 +53,25 @@ public sealed partial class 主页角色卡片UI
     private static Node 分配预览() =>
         竖排(文字("预览成功率", 字样.强调, Align.Center).单行().高(42), 文字("预览文字", 字样.角标, Align.Center).单行().高(64))
             .间距(0).内距(6, 4).靠(Align.Center).名为("任务分配预览")
-            .带(new Image { Color = 主题.夜.WithAlpha(0.96f), Corner = 12, CatchesPointer = false })
+            .带(new Image { Color = 主题.夜, Corner = 12, CatchesPointer = false })
             .铺满(new Insets(6, 中段顶, 6, 22)).先隐藏();
 
     [Template("尸潮任务图标")]
-    private static Node 任务图标() => 任务图文(图片(任务视图.图名).大小(76, 76));
+    private static Node 任务图标() => 任务图文(图片(任务视图.图名).大小(66, 66));
 
     // Built large, since it is shown scaled down both on the card and in the flight to the roster.
     [Template("招募任务图标")]
     private static Node 招募图标()
     {
-        var 内容 = 任务图文(人像(任务视图.图名, 70));
+        var 内容 = 任务图文(人像(任务视图.图名, 64));
         内容.Scale = new Vector2(1 / 招募图标缩放);
         return 叠放(内容);
     }
 
     private static Node 任务图文(Node 画面) => 叠放(
-        画面.位于(Align.TopLeft, 0, 2),
+        画面.位于(Align.TopLeft, 0, 4),
         文字("任务名", 字样.角标, Align.Bottom).贴底(2, 52, 2),
-        文字("任务成功率", 字样.角标, Align.Right).单行().大小(84, 68).位于(Align.TopRight, 4, 2)).大小(任务区宽, 任务区高);
+        文字("任务成功率", 字样.角标, Align.Right).单行().大小(70, 68).位于(Align.TopRight, 3, 2)).大小(任务区宽, 任务区高);
 
     [Template("飘字")]
     private static Node 飘字() => 文字("", 字样.小标题, Align.Center).单行().大小(248, 60).带<CanvasGroup>();

@@ -1,0 +1,150 @@
+namespace Lastlamp.Tests;
+
+public sealed class RoadTokenTests : CardTest
+{
+    [Fact]
+    public void A_token_walks_at_the_games_speed_stands_while_paused_and_takes_its_mission_off_at_the_exit()
+    {
+        var mission = Mission();
+        var token = Box.PutOnRoad(mission, 0);
+        var start = mission.任务坐标x;
+        Box.Step(144, 1f / 144);
+        Assert.Equal(start - 120, mission.任务坐标x, 1f);
+
+        Box.Click("暂停播放");
+        var stood = mission.任务坐标x;
+        存档访问.sz!.游戏倍速 = 4;
+        Box.RunFor(1);
+        Assert.Equal(stood, mission.任务坐标x);
+
+        游戏管理器.实例.更新(存档访问.暂停键, false);
+        Box.Step(30);
+        Assert.Equal(stood - 240, mission.任务坐标x, 1f);
+
+        存档访问.保存游戏(Game);
+        Box.RunUntil(() => token.任务数据 is null, 3);
+        Assert.Empty(Box.SavedGame().任务列表);
+    }
+
+    [Fact]
+    public void A_drag_previews_on_every_card_and_a_drop_starts_or_replaces_the_job()
+    {
+        Assign(Mission(work: 300), 1);
+        var mission = Mission(任务类别.尸潮, work: 10);
+        Box.Drag(Box.PositionOf(Box.PutOnRoad(mission).Node), Box.PositionOf(Box.Card(1).Node), release: false);
+        Assert.Contains("成功率 100%\n预计3.3秒\n松开即可接取", CardText(0));
+        Assert.Contains("替换原任务，进度清零", CardText(1));
+        Assert.Contains("空位置，请先安排队员", CardText(3));
+
+        Input.Release();
+        Box.Step();
+        Assert.Same(mission, Survivor(1).当前任务);
+        Assert.Equal(10 / 3f, Survivor(1).任务进度上限);
+        Assert.False(Box.Shows("任务分配预览"));
+        var saved = Box.SavedGame();
+        Assert.Empty(saved.任务列表);
+        Assert.Equal(任务类别.尸潮, saved.获取角色(Survivor(1).id)!.任务类型);
+    }
+
+    [Theory]
+    [InlineData(0, "安全屋人数已满")]
+    [InlineData(1, "队员重伤，需要先救治")]
+    [InlineData(2, "速度为0，请先装备载具")]
+    [InlineData(3, "空位置，请先安排队员")]
+    public void A_refused_drop_says_why_and_the_token_walks_on_from_its_place(int slot, string reason)
+    {
+        FillTheSafehouse();
+        Injure(1, -1);
+        Survivor(2).载具ID = "";
+        var mission = Mission(任务类别.招募);
+        Assign(mission, slot);
+        var x = mission.任务坐标x;
+        Box.Step(30);
+
+        AssertLogged(reason);
+        Assert.Contains(mission, Game.任务列表);
+        Assert.Equal(0, mission.任务坐标y);
+        Assert.Equal(x - 60, mission.任务坐标x, 1f);
+        Assert.False(Box.Shows("角色详情弹窗"));
+    }
+
+    [Fact]
+    public void A_special_mission_is_left_to_the_player_and_a_tap_after_a_drag_still_explains_it()
+    {
+        Survivor(0).天赋列表.Add(天赋名.热心肠);
+        var mission = Mission(任务类别.招募);
+        mission.特殊任务类型 = 任务类别.招募;
+        var token = Box.PutOnRoad(mission, 0.3f);
+        Box.RunFor(1.5f);
+        Box.Drag(token.Node, Box.Find("日期"));
+        Assert.False(Box.Shows("二次确定弹窗"));
+
+        Box.Click(token.Node);
+        Assert.Contains("特殊任务详情", Box.TextOf("二次确定弹窗"));
+    }
+
+    [Theory]
+    [InlineData(天赋名.领袖, 任务类别.搜索, Sure, true)]
+    [InlineData(天赋名.领袖, 任务类别.搜索, Hopeless, false)]
+    [InlineData(天赋名.领袖, 任务类别.尸潮, Sure, false)]
+    [InlineData(天赋名.急性子, 任务类别.搜索, Hopeless, true)]
+    [InlineData(天赋名.作战指挥, 任务类别.尸潮, Sure, true)]
+    [InlineData(天赋名.作战指挥, 任务类别.尸潮, Hopeless, false)]
+    [InlineData(天赋名.招募官, 任务类别.招募, Sure, true)]
+    [InlineData(天赋名.热心肠, 任务类别.招募, Hopeless, true)]
+    public void A_talent_dispatches_the_missions_of_its_kind_on_either_lane(string talent, int kind, int difficulty, bool taken)
+    {
+        Survivor(2).天赋列表.Add(talent);
+        Box.PutOnRoad(Mission(kind, difficulty, 300), 0.1f, lane: 1);
+        Box.PutOnRoad(Mission(kind, difficulty, 300), 0.1f, lane: 2);
+        Box.RunFor(2.2f);
+
+        Assert.Equal(taken ? 0 : 2, Game.任务列表.Count);
+        Assert.Equal(taken ? 2 : 0, Game.所有角色.Values.Count(survivor => survivor.当前任务 is not null));
+    }
+
+    [Fact]
+    public void The_leader_picks_the_surest_survivor_and_a_flight_whose_target_is_lost_returns_to_the_road()
+    {
+        Survivor(0).天赋列表.Add(天赋名.领袖);
+        Survivor(1).设置等级(90);
+        Survivor(2).设置等级(100);
+        var mission = Mission(difficulty: Survivor(2).战力(Game.士气), work: 300);
+        var token = Box.PutOnRoad(mission);
+        Box.RunUntil(() => token.自动分配飞行中, 1);
+        Box.RunFor(0.4f);
+
+        Injure(2, -1);
+        Box.Step();
+        Assert.Equal(("移除点1", Vector2.One), (token.Node.Parent!.Name, token.Node.Scale));
+        Box.RunFor(1.2f);
+        Assert.Same(mission, Survivor(1).当前任务);
+    }
+
+    [Fact]
+    public void The_pressure_talent_takes_a_horde_only_as_it_is_about_to_leave_even_at_top_speed()
+    {
+        Survivor(0).天赋列表.Add(天赋名.压力怪);
+        存档访问.sz!.游戏倍速 = 8;
+        var token = Box.PutOnRoad(Mission(任务类别.尸潮, Hopeless), 0);
+        Box.RunUntil(() => token.自动分配飞行中, 2);
+
+        Assert.InRange(token.Node.WorldRect.X, 120, 160);
+    }
+
+    [Fact]
+    public void Hiding_the_home_screen_in_mid_flight_loses_no_mission()
+    {
+        Survivor(0).天赋列表.Add(天赋名.急性子);
+        var home = Home;
+        var token = Box.PutOnRoad(Mission(work: 300));
+        Box.RunUntil(() => token.自动分配飞行中, 1);
+        home.隐藏();
+        Box.RunFor(2);
+        Assert.Single(Game.任务列表);
+
+        home.显示();
+        Box.RunFor(1.5f);
+        Assert.Single(Game.所有角色.Values, survivor => survivor.当前任务 is not null);
+    }
+}
