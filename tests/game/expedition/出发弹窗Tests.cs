@@ -15,6 +15,7 @@ public sealed class 出发弹窗Tests : GameTest
         数据表.道具(Tricycle)!.座位数 = 3;
         Box.OpenDeparture();
         Assert.True(Box.IsPaused());
+        Assert.False(Box.Find("出发弹窗/出发").WorldRect.Overlaps(Box.Find("游戏主页UI/搜索").WorldRect), "A search press too many would depart.");
         Assert.Equal(("3/12", "1"), (Box.TextOf("出战角色数量"), Box.TextOf("守家角色数量")));
 
         foreach (var member in (角色数据[])[hero, first, guard, second])

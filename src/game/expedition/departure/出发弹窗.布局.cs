@@ -3,7 +3,15 @@ namespace Lastlamp.Game;
 public sealed partial class 出发弹窗
 {
     [Template]
-    private static Node 布局() => 弹窗框("出发", 高度: 1920, 图标名: "出发", 关闭键名: "关闭按钮", 内容:
+    private static Node 布局()
+    {
+        // It ends above the home screen's search button, which is pressed in a hurry: one press too many must not depart.
+        var 弹窗 = 窗口();
+        弹窗.Children[0].位于(Align.Top, 0, 56);
+        return 弹窗.带<出发弹窗>();
+    }
+
+    private static Node 窗口() => 弹窗框("出发", 高度: 1820, 图标名: "出发", 关闭键名: "关闭按钮", 内容:
     [
         横排(
             道具格(128).名为("载具"),
@@ -16,7 +24,7 @@ public sealed partial class 出发弹窗
         横排(
             横排(图片("消耗图标").大小(80, 80), 耗油文字()).靠(Align.Center).衬底(板样.凹槽).宽(340),
             按键("出发", "出发", 键样.主要, "出发").大字().撑宽().高(120)).高(120),
-    ]).带<出发弹窗>();
+    ]);
 
     // The outline turns as red as the text when fuel is short, and a thick one would fill the strokes in.
     private static Node 耗油文字() => 文字("出发消耗道具", 字样.小标题).单行().调<Label>(字 => 字.OutlineWidth = 0.02f);
