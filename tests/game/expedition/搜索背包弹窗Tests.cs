@@ -86,9 +86,10 @@ public sealed class 搜索背包弹窗Tests : QuietBattleTest
         Assert.Equal(left, InCrate);
         Assert.Equal(Math.Min(20, carried + 3), Box.FindAll("背包格子列表/图标").Count);
         Assert.Contains(toast, Box.TextOf(Stage.Root).Split('\n'));
+        Assert.Equal(hint, Hint);
+        Assert.DoesNotContain("双击拾取", Box.TextOf("物品属性"));
 
         Box.Click("战斗UI/背包");
-        Assert.Equal(hint, Hint);
         Assert.Equal(left == "" ? "3/20（空17格）" : "<color=#FF8060>20/20 已满</color>", Box.TextOf("背包物品数量"));
     }
 

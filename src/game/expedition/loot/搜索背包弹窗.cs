@@ -30,10 +30,10 @@ public sealed partial class 搜索背包弹窗 : 面板基类, ILateUpdate
     /// <summary>Selects the slot and describes its item; nothing for an empty slot.</summary>
     public void 处理格子点击(搜索背包位置 位置)
     {
-        if (获取物品(位置) is not { } 物品)
+        if (获取物品(位置) is null)
             return;
         设置选中槽位(位置);
-        选择物品(物品);
+        选择物品(位置);
     }
 
     void ILateUpdate.LateUpdate()
