@@ -76,12 +76,12 @@ public sealed partial class 界面管理器
         加载完成?.Invoke(脚本.IsAlive() ? 脚本 : null);
     }
 
-    /// <summary>The same, after the panel's start-up. A panel that is closed before its start-up has ended is reported as null.</summary>
+    /// <summary>The same, after the panel's start-up. A panel that has been closed again by then is reported as null.</summary>
     public IEnumerator 打开完成协程<T>(T? 脚本, UI层级 层级, Action<T?>? 加载完成) where T : Component
     {
         打开完成(脚本, 层级, null);
         if (脚本 is 面板基类 面板)
             yield return 面板.等待面板启动完成();
-        加载完成?.Invoke(脚本.IsAlive() && 脚本 is not 面板基类 { 面板启动完成: false } ? 脚本 : null);
+        加载完成?.Invoke(脚本.IsAlive() && 脚本 is not 面板基类 { IsRunning: false } ? 脚本 : null);
     }
 }
