@@ -105,11 +105,14 @@ public sealed partial class 游戏主页UI
 
     private void 更新地图背景(地图表数据? 地图)
     {
-        if (地图 is not { 地图名称: { Length: > 0 } 名称 })
-            return;
+        if (地图 is { 地图名称: { Length: > 0 } 名称 })
+            加载图像("背景", 获取可用地图背景图片名称(名称));
+    }
 
-        string[] 候选 = 地图背景表.GetValueOrDefault(名称) ?? [名称];
-        子<Image>("背景").加载图像(Array.Find(候选, zy.资源存在) ?? 候选[0]);
+    private static string 获取可用地图背景图片名称(string 地图名称)
+    {
+        string[] 候选 = 地图背景表.GetValueOrDefault(地图名称) ?? [地图名称];
+        return Array.Find(候选, zy.资源存在) ?? 候选[0];
     }
 
     private void 更新尸潮来袭文本(游戏存档数据 存档)
