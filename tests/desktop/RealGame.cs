@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Runtime.CompilerServices;
 using Lastlamp.Desktop;
+using SkiaSharp;
 
 namespace Lastlamp.Tests;
 
@@ -83,12 +84,11 @@ internal sealed class RealGame : IDisposable
 
     public void Type(string text) => Display.Xdotool("type", text);
 
-    /// <summary>Whether the point has that colour, give or take what hovering and rounding do to it.</summary>
-    public bool Shows(Color color, Vector2 point)
+    /// <summary>Waits until the window shows what the sandbox does, but for the share that hovering, chance and animation may change.</summary>
+    public void AwaitPictureOf(Sandbox box, float mayDiffer = 0.04f)
     {
-        const float tolerance = 0.1f;
-        var seen = Color.Hex(Display.RgbAt(PixelOf(point)));
-        return new Vector3(seen.R - color.R, seen.G - color.G, seen.B - color.B).Length() < tolerance;
+        using var expected = box.Capture(size.Width, size.Height);
+        WaitUntil(() => ShareThatDiffers(expected) <= mayDiffer);
     }
 
     public void WaitUntil(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string description = "")
@@ -107,8 +107,12 @@ internal sealed class RealGame : IDisposable
 
     public void DismissMessageBox()
     {
-        var box = new Vector2(VirtualScreen.Width / 2, VirtualScreen.Height / 3);
-        WaitUntil(() => Display.RgbAt(box) != 0);
+        var box = new SKPointI(VirtualScreen.Width / 2, VirtualScreen.Height / 3);
+        WaitUntil(() =>
+        {
+            using var seen = Display.Capture();
+            return seen.GetPixel(box.X, box.Y).Red > 0;
+        });
         Display.Xdotool("mousemove", box.X, box.Y, "key", "Return");
     }
 
@@ -125,6 +129,20 @@ internal sealed class RealGame : IDisposable
         process.Kill(entireProcessTree: true);
         process.WaitForExit();
         process.Dispose();
+    }
+
+    private float ShareThatDiffers(SKBitmap expected)
+    {
+        const int stride = 13, tolerance = 16;
+        using var seen = Display.Capture();
+        var area = Renderer.Letterbox(size.Width, size.Height);
+        var differences =
+            from x in Enumerable.Sequence(area.Left, area.Right - 1, stride)
+            from y in Enumerable.Sequence(area.Top, area.Bottom - 1, stride)
+            let a = seen.GetPixel(x, y)
+            let b = expected.GetPixel(x, y)
+            select Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue);
+        return differences.Average(difference => difference > tolerance ? 1f : 0f);
     }
 
     private Vector2 PixelOf(Vector2 point) => Renderer.ToPixel(point, size.Width, size.Height);

@@ -1,6 +1,6 @@
-using System.Buffers.Binary;
 using System.Diagnostics;
 using System.Runtime.InteropServices;
+using SkiaSharp;
 
 namespace Lastlamp.Tests;
 
@@ -35,22 +35,13 @@ internal sealed class VirtualScreen : IDisposable
         return tool.StandardOutput.ReadToEnd().Trim();
     }
 
-    public int RgbAt(Vector2 pixel)
+    public SKBitmap Capture()
     {
-        // An XWD file: a header of big-endian numbers, a colour table, and then rows of 32-bit pixels.
-        const int headerSizeAt = 0, rowBytesAt = 48, colorCountAt = 76, bytesPerColor = 12;
+        // An XWD file: a header and a colour table, and at its end the rows of 32-bit pixels.
+        var bitmap = new SKBitmap(Width, Height, SKColorType.Bgra8888, SKAlphaType.Opaque);
         using var file = File.OpenHandle(Path.Combine(folder.FullName, "Xvfb_screen0"), share: FileShare.ReadWrite);
-        var rows = Header(headerSizeAt) + Header(colorCountAt) * bytesPerColor;
-        return BinaryPrimitives.ReadInt32LittleEndian(Read(rows + (int)pixel.Y * Header(rowBytesAt) + (int)pixel.X * 4)) & 0xFFFFFF;
-
-        int Header(int offset) => BinaryPrimitives.ReadInt32BigEndian(Read(offset));
-
-        byte[] Read(int offset)
-        {
-            var bytes = new byte[4];
-            RandomAccess.Read(file, bytes, offset);
-            return bytes;
-        }
+        RandomAccess.Read(file, bitmap.GetPixelSpan(), RandomAccess.GetLength(file) - bitmap.ByteCount);
+        return bitmap;
     }
 
     /// <summary>Sends what a window manager sends for a click on the window's cross. xdotool can only destroy a window.</summary>
@@ -58,10 +49,10 @@ internal sealed class VirtualScreen : IDisposable
     {
         const int clientMessage = 33, formatOfLongs = 32, longsInEvent = 24;
         var display = XOpenDisplay(Display);
-        var message = new nint[longsInEvent];
-        nint[] fields =
-            [clientMessage, 0, 0, 0, window, XInternAtom(display, "WM_PROTOCOLS", 0), formatOfLongs, XInternAtom(display, "WM_DELETE_WINDOW", 0)];
-        fields.CopyTo(message, 0);
+        var protocols = XInternAtom(display, "WM_PROTOCOLS", 0);
+        var delete = XInternAtom(display, "WM_DELETE_WINDOW", 0);
+        nint[] message = [clientMessage, 0, 0, 0, window, protocols, formatOfLongs, delete];
+        Array.Resize(ref message, longsInEvent);
         XSendEvent(display, window, 0, 0, message);
         XCloseDisplay(display);
     }

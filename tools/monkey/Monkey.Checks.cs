@@ -20,7 +20,7 @@ public sealed partial class Monkey
         {
             foreach (var stack in game.背包.Values.Where(stack => stack.数量 < 0))
                 box.Faults.Add($"The store holds {stack.数量} of {stack.道具名称}.");
-            if (!存档访问.保存游戏(game) || box.SavedGame()?.背包.Count != game.背包.Count)
+            if (!存档访问.保存游戏(game) || 存档管理器.读取<游戏存档数据>(存档访问.存档键(game.槽位ID))?.背包.Count != game.背包.Count)
                 box.Faults.Add("The saved game does not read back.");
         }
 

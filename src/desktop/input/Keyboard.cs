@@ -18,15 +18,19 @@ internal sealed unsafe class Keyboard(GameWindow window)
                 Press(key);
                 break;
             case SDL_EventType.SDL_EVENT_TEXT_EDITING:
-                var draft = happened.edit.GetText() ?? "";
-                SetComposing(draft.Length > 0);
-                Input.Compose(draft);
+                Compose(happened.edit.GetText() ?? "");
                 break;
             case SDL_EventType.SDL_EVENT_TEXT_INPUT:
                 SetComposing(false);
                 Input.Type(happened.text.GetText() ?? "");
                 break;
         }
+    }
+
+    public void Compose(string draft)
+    {
+        SetComposing(draft.Length > 0);
+        Input.Compose(draft);
     }
 
     /// <summary>To be called after every frame.</summary>

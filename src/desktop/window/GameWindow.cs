@@ -5,8 +5,6 @@ namespace Lastlamp.Desktop;
 /// <summary>The one window. Its positions are in the system's points, which on a dense display are several pixels each.</summary>
 internal sealed unsafe class GameWindow : IDisposable
 {
-    public const string Title = "孤灯营地";
-
     private const int MinHeight = 480;
     private const int IconSide = 128;
 
@@ -82,7 +80,7 @@ internal sealed unsafe class GameWindow : IDisposable
 
     private static void StartVideo()
     {
-        SDL_SetAppMetadata(Title, (string?)null, "Lastlamp");
+        SDL_SetAppMetadata(游戏入口.游戏名称, (string?)null, "Lastlamp");
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_MOUSE_AUTO_CAPTURE, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
@@ -102,7 +100,7 @@ internal sealed unsafe class GameWindow : IDisposable
             return null;
         var fitted = Renderer.Letterbox(area.w, (int)(area.h * ShareOfWorkArea)).Size;
         flags |= SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
-        var window = SDL_CreateWindow(Title, fitted.Width, fitted.Height, flags);
+        var window = SDL_CreateWindow(游戏入口.游戏名称, fitted.Width, fitted.Height, flags);
         if (window is null)
             return null;
 

@@ -31,7 +31,7 @@ public sealed partial class 游戏主页UI : IUpdate, ILateUpdate
         // Popups take and release the pause without telling anyone.
         刷新暂停播放按钮显示();
         foreach (var (_, 飞行) in 奖励飞行动画)
-            飞行.Paused = 已暂停;
+            飞行.Paused = 游戏已暂停;
 
         // While the clock stands and no popup is open, nothing can move the goal, so its text need not be built again.
         追踪可能已变 |= !游戏已暂停 || 主页消息UI.有上层界面();

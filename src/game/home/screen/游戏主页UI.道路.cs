@@ -23,7 +23,7 @@ public sealed partial class 游戏主页UI
         清理道路任务();
         foreach (var 任务 in cd?.任务列表.ToArray() ?? [])
         {
-            var 移除点 = 子($"移除点{随机车道()}");
+            var 移除点 = 子($"移除点{选车道(任务.任务坐标x)}");
             取任务牌(任务, 任务牌 => 任务牌.恢复位置(移除点, 任务));
         }
     }
@@ -31,11 +31,19 @@ public sealed partial class 游戏主页UI
     /// <summary>Sets a listed mission walking from the start of lane 1 or 2; of a random one for 0 or less.</summary>
     public void 加载任务预制体(任务数据 任务, int 指定随机数)
     {
-        int 车道 = 指定随机数 > 0 ? 指定随机数 : 随机车道();
+        int 车道 = 指定随机数 > 0 ? 指定随机数 : 选车道(子("移除点1").ToLocalPoint(子("刷新点1").Position).X);
         取任务牌(任务, 任务牌 => 任务牌.初始化(子($"刷新点{车道}"), 子($"移除点{车道}"), 任务, 0));
     }
 
-    private static int 随机车道() => 数学扩展.随机数(1, 车道数);
+    /// <summary>A random lane, unless a token at that distance from the exit would cover another there and the other lane has more room.</summary>
+    private int 选车道(float 距终点)
+    {
+        var 车道 = 数学扩展.随机数(1, 车道数);
+        var 另一条 = 车道 % 车道数 + 1;
+        return 重叠宽度(另一条) < 重叠宽度(车道) ? 另一条 : 车道;
+
+        float 重叠宽度(int 所在车道) => 子($"移除点{所在车道}").Children.Sum(牌 => Math.Max(0, 牌.Width - MathF.Abs(牌.AnchoredPosition.X - 距终点)));
+    }
 
     /// <summary>The roll for a new mission, after each hour and each search.</summary>
     private void 刷新事件()
@@ -51,7 +59,7 @@ public sealed partial class 游戏主页UI
         }
 
         存档.任务列表.Add(任务);
-        加载任务预制体(任务, 随机车道());
+        加载任务预制体(任务, 0);
     }
 
     private void 取任务牌(任务数据 任务, Action<任务UI> 放置)

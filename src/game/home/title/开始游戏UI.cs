@@ -12,8 +12,8 @@ public sealed partial class 开始游戏UI : 面板基类
     /// <summary>Leaves the current game and shows the title again.</summary>
     public void 回到首页状态()
     {
-        yx.更新("开始游戏", false);
-        yx.更新("暂停", false);
+        yx.更新(开始游戏键, false);
+        yx.更新(暂停键, false);
         yx.移除(当前存档键);
         收起存档();
         刷新存档选择();
