@@ -122,8 +122,11 @@ public sealed class 事件管理器 : 单例基类<事件管理器>
         if (Array.TrueForAll(已有, 条件))
             表.Remove(事件);
         else
-            表[事件] = [.. 已有.Where(回调 => !条件(回调))];
+            表[事件] = 排除(已有, 条件);
     }
+
+    // A method of its own, so that the periodic sweep allocates no closure when it finds nothing.
+    private static Delegate[] 排除(Delegate[] 已有, Predicate<Delegate> 条件) => [.. 已有.Where(回调 => !条件(回调))];
 
     private void 分发<TCallback, TValues>(string 名称, TValues 值, Action<TCallback, TValues> 调用) where TCallback : Delegate
     {

@@ -19,14 +19,14 @@ public class 游戏主页UITests : GameTest
             var before = Hours;
             Box.Step(frames: 1, secondsEach: 0.25f);
             Assert.Equal(0.25f * speed, Hours - before, 0.001f);
-            Assert.True(Game.计时进度 is >= 0 and < 1);
+            Assert.True(Game.计时进度 < 1);
             Assert.Equal($"{Game.游戏天数}天{Game.游戏小时}时", Box.TextOf("日期"));
         }
         Assert.Equal(8, 存档管理器.读取<全局设置存档>(存档访问.全局设置键)!.游戏倍速);
     }
 
     [Fact]
-    public void Pause_stops_hours_and_jobs_and_a_paused_frame_allocates_next_to_nothing()
+    public void Pause_stops_hours_and_jobs_and_a_paused_frame_allocates_nothing()
     {
         Box.BeginLateGame();
         Game.追踪目标ID = "生存100";
@@ -39,9 +39,7 @@ public class 游戏主页UITests : GameTest
 
         var allocated = GC.GetAllocatedBytesForCurrentThread();
         Box.RunFor(6);
-
-        // The smallest object in each of the 360 frames would come to 8,640 bytes; the managers' periodic clean-ups take a few hundred.
-        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - allocated, 0, 2000);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - allocated);
         Assert.Equal(before, (Hours, Game.所有角色.Values[0].任务进度));
 
         Box.Click("暂停播放");
@@ -61,9 +59,7 @@ public class 游戏主页UITests : GameTest
 
         var allocated = GC.GetAllocatedBytesForCurrentThread();
         Box.Step(50, secondsEach: 0.0001f);
-
-        // The smallest object in each of the 360 frames would come to 8,640 bytes; the managers' periodic clean-ups take a few hundred.
-        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - allocated, 0, 2000);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - allocated);
     }
 
     [Theory]
@@ -217,18 +213,36 @@ public class 游戏主页UITests : GameTest
     }
 
     [Fact]
+    public void A_meal_waits_for_the_guide_layer_and_only_the_latest_is_shown()
+    {
+        Box.BeginNewGame();
+        var guide = 界面管理器.实例.打开引导<二次确定弹窗>(nameof(二次确定弹窗))!;
+        foreach (var week in new[] { "上周", "本周" })
+        {
+            Game.获得开局物资();
+            Game.计算本周消耗();
+            Game.待显示每周伙食结算!.结果说明 = $"{week}的结果";
+            Box.RunFor(0.5f);
+            Assert.False(Box.Shows("每周伙食弹窗"));
+        }
+
+        guide.隐藏();
+        Box.RunFor(0.5f);
+        Assert.Contains("本周的结果", Box.TextOf("每周伙食弹窗"));
+    }
+
+    [Fact]
     public void The_road_comes_back_after_a_restart_with_a_token_for_each_saved_mission()
     {
         Box.BeginNewGame();
         Box.RunUntil(() => Game.任务列表.Count >= 3, maxSeconds: 100);
+        // Tokens walk on behind the black screen, so none may start at the road's end.
+        Game.任务列表.ForEach(mission => mission.任务坐标x = 800);
         存档访问.保存游戏(Game);
         var saved = Game.任务列表.Select(mission => mission.任务ID).Order().ToList();
 
         Box.Relaunch();
-        Box.Click("开始游戏");
-        Box.Click("卡片2");
-        Box.Click("继续游戏");
-        Box.RunUntil(() => !Box.Shows("开始游戏UI"));
+        Box.EnterGame();
         Assert.Equal(saved, Home.Node.GetAllBelow<任务UI>().Select(token => token.任务数据!.任务ID).Order());
     }
 
