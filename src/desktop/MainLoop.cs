@@ -6,6 +6,9 @@ namespace Lastlamp.Desktop;
 /// <summary>Passes the window's events on, steps the stage and draws it, until the player or the system ends the game.</summary>
 internal sealed unsafe class MainLoop(GameWindow window, AudioDevice? audio) : IDisposable
 {
+    // By then the title is up, and reading ahead no longer holds up the pictures that it needs.
+    private const int FirstQuietFrame = 60;
+
     private readonly Mouse mouse = new(window);
     private readonly Keyboard keyboard = new(window);
     private readonly PosixSignalRegistration[] signals = [QuitOn(PosixSignal.SIGTERM), QuitOn(PosixSignal.SIGINT), QuitOn(PosixSignal.SIGHUP)];
@@ -99,6 +102,8 @@ internal sealed unsafe class MainLoop(GameWindow window, AudioDevice? audio) : I
         mouse.FollowGame();
         keyboard.FollowGame();
         window.Draw();
+        if (Time.Frame == FirstQuietFrame)
+            Assets.ReadPicturesAhead();
         WaitForNextFrame();
     }
 

@@ -51,6 +51,23 @@ public static class Assets
     /// <summary>Makes an asset known, in place of an earlier one of that name and type.</summary>
     public static void Add<T>(string name, T asset) where T : class => Add(name, new Entry(typeof(T), name, new Lazy<object>(asset)));
 
+    /// <summary>Reads every known picture on another thread, so that no frame has to. Whoever asks for one first still reads it at once.</summary>
+    public static Task ReadPicturesAhead()
+    {
+        var pictures = Entries.Values.SelectMany(entries => entries).Where(entry => entry.Type == typeof(Sprite)).ToList();
+        return Task.Run(() => pictures.ForEach(entry =>
+        {
+            try
+            {
+                _ = entry.Asset.Value;
+            }
+            catch (Exception error) when (IsUnreadable(error))
+            {
+                // The failure is kept, and reported to whoever asks for the picture.
+            }
+        }));
+    }
+
     public static bool Contains(string name) => Entries.ContainsKey(name);
 
     /// <summary>The asset, or null when there is none of that name and type or its file cannot be read.</summary>
@@ -64,13 +81,15 @@ public static class Assets
                     return (T)entry.Asset.Value;
             }
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException or InvalidDataException)
+        catch (Exception error) when (IsUnreadable(error))
         {
             Log.Warn($"{name} cannot be read: {error.Message}");
         }
         Log.ReportMissing($"{typeof(T).Name} {name}");
         return null;
     }
+
+    private static bool IsUnreadable(Exception error) => error is IOException or UnauthorizedAccessException or InvalidDataException;
 
     private static void AddFile<T>(string name, string path, Func<T> read) where T : class
     {

@@ -9,6 +9,9 @@ public sealed class Sprite
     /// <summary>How many of a sprite's pixels make one unit of the camera's world.</summary>
     public const float PixelsPerUnit = 100;
 
+    // The parser keeps static tables that are not safe to fill from two threads.
+    private static readonly Lock Parsing = new();
+
     internal Sprite(string name, string path) : this(name, Parse(path)) { }
 
     internal Sprite(string name, SKPicture picture)
@@ -44,7 +47,8 @@ public sealed class Sprite
         try
         {
             // The loader owns the picture and would dispose it, so it is left to the collector along with its document.
-            return new SKSvg().Load(path) ?? throw new InvalidDataException("The file draws nothing.");
+            lock (Parsing)
+                return new SKSvg().Load(path) ?? throw new InvalidDataException("The file draws nothing.");
         }
         catch (System.Xml.XmlException error)
         {
