@@ -28,7 +28,7 @@ public sealed partial class Bench
             }
         }));
 
-        Report("memory.growth_over_50_expeditions_kb", Growth(warmUp: 5, runs: 50, () =>
+        Report("memory.growth_over_50_expeditions_kb", Growth(warmUp: 20, runs: 50, () =>
         {
             var battle = box.BeginBattle(Map);
             Frame();

@@ -59,7 +59,6 @@ public sealed partial class Bench
                 Frame();
             });
             var rest = Sample(typeof(T) == typeof(角色弹窗) || typeof(T) == typeof(出发弹窗) ? rosterFrames : otherFrames, Frame, warmUp: 0);
-            if (Environment.GetEnvironmentVariable("V") != null) Console.WriteLine($"  {typeof(T).Name} {first:0.0} {rest[^1]:0.0} {Median(rest):0.0}");
             if (Math.Max(first, rest[^1]) > worst.Ms)
                 worst = (Math.Max(first, rest[^1]), typeof(T).Name);
             界面管理器.实例.关闭弹窗(typeof(T).Name);

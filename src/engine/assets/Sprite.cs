@@ -40,6 +40,15 @@ public sealed class Sprite
         return new Sprite(color.ToHex(), recorder.EndRecording());
     }
 
+    /// <summary>A part of the picture as a sprite of its own. The part is given in fractions from the bottom left corner.</summary>
+    public Sprite Cut(Rect part)
+    {
+        using var recorder = new SKPictureRecorder();
+        var canvas = recorder.BeginRecording(SKRect.Create(part.Width * Size.X, part.Height * Size.Y));
+        canvas.DrawPicture(Picture, -part.X * Size.X, (part.Top - 1) * Size.Y);
+        return new Sprite(Name, recorder.EndRecording());
+    }
+
     public override string ToString() => Name;
 
     private static SKPicture Parse(string path)

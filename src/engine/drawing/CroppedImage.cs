@@ -5,22 +5,17 @@ namespace Lastlamp.Engine;
 /// <summary>Stretches a part of a picture over its rectangle.</summary>
 public sealed class CroppedImage : Graphic
 {
+    private Sprite? part;
     private SKSizeI lastSize;
 
-    public Sprite? Picture { get; set; }
+    public Sprite? Picture { get; set => (field, part) = (value, null); }
 
     /// <summary>The part, in fractions of the picture from its bottom left corner.</summary>
-    public Rect Crop { get; set; } = new(0, 0, 1, 1);
+    public Rect Crop { get; set => (field, part) = (value, null); } = new(0, 0, 1, 1);
 
     internal override void Draw(Painter painter, Color color)
     {
-        if (Picture is null || Crop.Width <= 0 || Crop.Height <= 0)
-            return;
-        var rect = Node.Rect;
-        var whole = rect.Size / Crop.Size;
-        painter.Canvas.Save();
-        painter.Canvas.ClipRect(Painter.Flip(rect));
-        painter.DrawSprite(Picture, new Rect(rect.Min - Crop.Min * whole, whole), color, ref lastSize);
-        painter.Canvas.Restore();
+        if (Picture is not null && Crop is { Width: > 0, Height: > 0 })
+            painter.DrawSprite(part ??= Picture.Cut(Crop), Node.Rect, color, ref lastSize);
     }
 }

@@ -33,8 +33,9 @@ internal static class RasterCache
         if (found is null)
         {
             found = new Raster(size, Rasterise(sprite, size, dye));
-            MakeRoom(found.Bytes);
+            found.LastUsed = frame;
             rasters.Add(found);
+            MakeRoom(found.Bytes);
         }
         found.LastUsed = frame;
         return found.Image;
@@ -55,6 +56,11 @@ internal static class RasterCache
             if (dye is { } color)
                 canvas.DrawColor(color.ToSkia(), SKBlendMode.Modulate);
         }
+
+        // A backdrop that is known to be opaque is copied to the screen instead of being blended into it.
+        using var pixels = bitmap.PeekPixels();
+        if (pixels.ComputeIsOpaque())
+            return SKImage.FromPixelCopy(bitmap.Info.WithAlphaType(SKAlphaType.Opaque), bitmap.GetPixels());
         bitmap.SetImmutable();
         return SKImage.FromBitmap(bitmap);
     }
@@ -74,6 +80,8 @@ internal static class RasterCache
             bytes -= raster.Bytes;
             raster.Image.Dispose();
         }
+        foreach (var (key, _) in Rasters.Where(entry => entry.Value.Count == 0).ToList())
+            Rasters.Remove(key);
     }
 
     private sealed class Raster(SKSizeI size, SKImage image)
