@@ -103,6 +103,21 @@ internal sealed class RealGame : IDisposable
         }
     }
 
+    /// <summary>Waits for a stretch of that colour and height on an upright line, and returns its middle.</summary>
+    public Vector2 FindInColumn(float x, Color color, int height)
+    {
+        Vector2? found = null;
+        WaitUntil(() =>
+        {
+            using var seen = Display.Capture();
+            found = Enumerable.Range(height, (int)Screen.Height - 2 * height).Select(y => (Vector2?)new Vector2(x, y)).FirstOrDefault(point =>
+                Enumerable.Range(-height / 2, height).Select(offset => PixelOf(point!.Value + new Vector2(0, offset)))
+                    .All(pixel => seen.GetPixel((int)pixel.X, (int)pixel.Y) == SKColor.Parse(color.ToHex())));
+            return found is not null;
+        });
+        return found!.Value;
+    }
+
     public void CloseWindow() => Display.AskToClose(window);
 
     public void DismissMessageBox()
@@ -117,6 +132,8 @@ internal sealed class RealGame : IDisposable
     }
 
     public void Signal(string name) => VirtualScreen.Signal(process, name);
+
+    public void KillNow() => process.Kill();
 
     public int AwaitExit()
     {

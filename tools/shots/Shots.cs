@@ -48,7 +48,7 @@ public sealed class Studio(Sandbox box, string? folder)
         Keep(name, bitmap);
         foreach (var label in Stage.Root.GetAllBelow<Label>(includeInactive: false))
         {
-            if (label is { Enabled: true, Overflows: true, Alpha: > 0 } && label.Node.GetAbove<TextField>() is null)
+            if (label is { Enabled: true, Text: not "", Overflows: true, Alpha: > 0 } && label.Node.GetAbove<TextField>() is null)
                 box.Faults.Add($"{name}: \"{label.Text}\" does not fit {label.Node.Path} ({label.Node.Size})");
         }
     }

@@ -18,7 +18,7 @@ public static class FieldJson
         IncludeFields = true,
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
         NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
-        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { KeepFieldsOnly } },
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { KeepFieldsOnly, KeepOutNulls } },
     };
 
     /// <summary>Fails on a field that the record does not declare.</summary>
@@ -46,6 +46,37 @@ public static class FieldJson
                 type.Properties.RemoveAt(i);
             else if (field.IsInitOnly && member.Get is not null)
                 member.Set = field.SetValue; // Otherwise a read-only field would be written and never read back.
+        }
+    }
+
+    /// <summary>Where a field or its entries are declared never to be null, a stored null counts as absent.</summary>
+    private static void KeepOutNulls(JsonTypeInfo type)
+    {
+        var annotations = new NullabilityInfoContext();
+        foreach (var member in type.Properties)
+        {
+            if (member is not { AttributeProvider: FieldInfo { FieldType.IsValueType: false } field, Set: { } set })
+                continue;
+            var declared = annotations.Create(field);
+            var entries = declared.GenericTypeArguments.LastOrDefault();
+            member.Set = (record, value) =>
+            {
+                if (entries is { ReadState: NullabilityState.NotNull, Type.IsValueType: false })
+                    RemoveNulls(value);
+                if (value is not null || declared.ReadState != NullabilityState.NotNull)
+                    set(record, value);
+            };
+        }
+    }
+
+    private static void RemoveNulls(object? collection)
+    {
+        while (collection is IList list && list.Contains(null))
+            list.Remove(null);
+        if (collection is IDictionary map)
+        {
+            foreach (var key in map.Keys.Cast<object>().Where(key => map[key] is null).ToList())
+                map.Remove(key);
         }
     }
 }

@@ -17,4 +17,7 @@ public abstract class 存档基类
 
     /// <summary>Brings a record that was stored by an older layout up to date. It already carries the current version.</summary>
     public virtual void 迁移(int 存档版本) { }
+
+    /// <summary>Throws when what was read cannot be used, so that the record counts as damaged.</summary>
+    public virtual void 校验() { }
 }

@@ -4,12 +4,15 @@ public static partial class 界面件
 {
     private const float 标题栏高 = 128;
 
+    /// <summary>Keeps a window's column clear of its title bar and its edges.</summary>
+    public static readonly Insets 窗内距 = new(主题.边距, 标题栏高 + 24, 主题.边距, 主题.边距);
+
     /// <summary>A popup: a backdrop that dims and blocks all beneath, and a window with the title "标题" over a column.</summary>
     /// <param name="高度">0 for as high as the content.</param>
     /// <param name="关闭键名">The name of the cross in the corner; null for none.</param>
     public static Node 弹窗框(string 标题, float 高度, IEnumerable<Node> 内容, string? 图标名 = null, string? 关闭键名 = "关闭")
     {
-        var 窗 = 竖排(内容).内距(new Insets(主题.边距, 标题栏高 + 24, 主题.边距, 主题.边距)).作窗体(标题, 图标名, 关闭键名);
+        var 窗 = 竖排(内容).内距(窗内距).作窗体(标题, 图标名, 关闭键名);
         return 遮罩层(高度 > 0 ? 窗.高(高度) : 窗.随内容高());
     }
 

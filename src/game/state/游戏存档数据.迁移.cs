@@ -2,6 +2,12 @@ namespace Lastlamp.Game;
 
 public sealed partial class 游戏存档数据
 {
+    public override void 校验()
+    {
+        if (出战角色ID列表.Length != 出战位置数量)
+            throw new InvalidDataException($"{nameof(出战角色ID列表)} has {出战角色ID列表.Length} places.");
+    }
+
     /// <summary>Brings a record stored in an older layout up to date, one version after another.</summary>
     public override void 迁移(int 存档版本)
     {
@@ -9,14 +15,7 @@ public sealed partial class 游戏存档数据
             迁移袭击日程();
 
         if (存档版本 <= 2)
-        {
             电台刷新天数 = -1;
-            电台交易信息列表 ??= [];
-            电台流浪者信息列表 ??= [];
-        }
-
-        if (存档版本 <= 3)
-            已领取礼包码列表 ??= [];
 
         if (存档版本 <= 4)
             出发地图id = "";

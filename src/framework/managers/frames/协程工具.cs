@@ -19,6 +19,43 @@ public static class 协程工具
         return 等待;
     }
 
+    /// <summary>Runs the routine by hand, so that an error at any depth ends all of it and not just the routine that threw.</summary>
+    public static IEnumerator 遇错即止(IEnumerator 流程, Action<Exception> 出错)
+    {
+        Stack<IEnumerator> 栈 = new([流程]);
+        try
+        {
+            while (尝试推进())
+                yield return 栈.Peek().Current;
+        }
+        finally
+        {
+            while (栈.TryPop(out var 步骤))
+                (步骤 as IDisposable)?.Dispose();
+        }
+
+        bool 尝试推进()
+        {
+            try
+            {
+                while (栈.TryPeek(out var 步骤))
+                {
+                    if (!步骤.MoveNext())
+                        栈.Pop();
+                    else if (步骤.Current is IEnumerator 内层)
+                        栈.Push(内层);
+                    else
+                        return true;
+                }
+            }
+            catch (Exception 异常)
+            {
+                出错(异常);
+            }
+            return false;
+        }
+    }
+
     public static IEnumerator 等待帧(int 帧数)
     {
         for (var i = 0; i < 帧数; i++)

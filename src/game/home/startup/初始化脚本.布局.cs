@@ -5,10 +5,10 @@ public sealed partial class 初始化脚本
     // Above every layer of the interface, so that the title screen appears whole.
     private const int 开场排序 = 1000;
 
-    /// <summary>Puts the script and its opening picture into the scene. The assets are not open yet, so the picture is read here.</summary>
+    /// <summary>Puts the script and its opening picture into the scene. No manager runs yet, so the assets are opened here.</summary>
     public static void 创建()
     {
-        Assets.AddFolder(Path.Combine(Host.Current.AssetFolder, "art", "screens"));
+        Assets.AddFolder(Host.Current.AssetFolder);
         var 开场 = 叠放(
             背景图("", "开屏画"),
             标签(游戏入口.游戏名称, 字样.招牌, Align.Center).贴顶(1180, 220),

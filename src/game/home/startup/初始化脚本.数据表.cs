@@ -33,24 +33,9 @@ public sealed partial class 初始化脚本
             Log.Info($"[后台初始化] 数据表加载完成：{计时.Elapsed.TotalSeconds:F3} 秒");
     }
 
-    /// <summary>Steps the routine by hand, so that an error at any depth stops the whole load instead of one table's.</summary>
-    private static IEnumerator 安全初始化游戏数据(IEnumerator 流程)
+    private static IEnumerator 安全初始化游戏数据(IEnumerator 流程) => 协程工具.遇错即止(流程, 异常 =>
     {
-        while (!游戏数据初始化失败 && 尝试推进(流程))
-            yield return 流程.Current is IEnumerator 子流程 ? 安全初始化游戏数据(子流程) : 流程.Current;
-    }
-
-    private static bool 尝试推进(IEnumerator 流程)
-    {
-        try
-        {
-            return 流程.MoveNext();
-        }
-        catch (Exception 异常)
-        {
-            游戏数据初始化失败 = true;
-            Log.Error($"[后台初始化] 数据表加载异常：\n{异常}");
-            return false;
-        }
-    }
+        游戏数据初始化失败 = true;
+        Log.Error($"[后台初始化] 数据表加载异常：\n{异常}");
+    });
 }
