@@ -66,7 +66,7 @@ public sealed partial class Bench : IDisposable
 
         // A raid would hold the clock until its supply is claimed.
         game.下次袭击天数 = int.MaxValue;
-        for (var i = 0; i < 600; i++)
+        while (!Stage.Find<游戏主页UI>()!.已预热主页资源)
             FrameAtHome();
         return game;
     }

@@ -80,6 +80,14 @@ public static class Playing
         return popup;
     }
 
+    /// <summary>Lets the home screen finish its warm-up, in frames too short to move the clock.</summary>
+    public static void AwaitWarmUp(this Sandbox box)
+    {
+        box.RunFor(1);
+        while (!Stage.Find<游戏主页UI>()!.已预热主页资源 && box.Faults.Count == 0)
+            box.Step(1, secondsEach: 0.0001f);
+    }
+
     /// <summary>Sits through the video that has just been asked for.</summary>
     public static void WatchVideo(this Sandbox box)
     {

@@ -150,7 +150,8 @@ public sealed class SurvivorCardTests : CardTest
         Injure(2, -1);
         Box.PutOnRoad(Mission(difficulty: Hopeless), 0.2f);
         游戏管理器.实例.更新(存档访问.暂停键, paused);
-        Box.RunFor(3);
+        Box.AwaitWarmUp();
+        Box.RunFor(2);
 
         // The goal line is rebuilt twice a second while the clock runs, so the quietest stretch is what counts.
         var least = long.MaxValue;

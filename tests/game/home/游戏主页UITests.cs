@@ -51,7 +51,8 @@ public class 游戏主页UITests : GameTest
     public void Running_frames_within_an_hour_allocate_nothing()
     {
         Box.BeginLateGame();
-        Box.RunFor(3);
+        Box.AwaitWarmUp();
+        Box.RunFor(2);
         Game.计时进度 = 0;
         foreach (var survivor in Game.所有角色.Values)
             survivor.任务进度 = 0;

@@ -61,6 +61,14 @@ public sealed class RoadTests : RulesTest
 
     private static 任务数据 Mission(int type, string reward) => new(new 任务表数据
     {
-        任务名称 = "超市", 任务类型 = type, 任务等级 = 4, 任务难度 = 100, 任务耗时 = 8, 任务声望 = 15, 任务扣血 = 7, 任务奖励道具id = Book, 奖励数量 = reward,
+        任务名称 = "超市",
+        任务类型 = type,
+        任务等级 = 4,
+        任务难度 = 100,
+        任务耗时 = 8,
+        任务声望 = 15,
+        任务扣血 = 7,
+        任务奖励道具id = Book,
+        奖励数量 = reward,
     });
 }

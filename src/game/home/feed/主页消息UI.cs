@@ -30,20 +30,7 @@ public sealed partial class 主页消息UI : 面板基类, IUpdate
         主页消息记录.记录(存档, 分类, 内容, 角色ID, 道具, 数量, 优先级);
 
     /// <summary>Whether a popup, a guide, a cut-scene or a transition lies over the home screen.</summary>
-    public static bool 有上层界面()
-    {
-        foreach (var 层级 in 上层)
-        {
-            var 界面 = 界面管理器.实例.获取层级根(层级)?.Children;
-            for (int i = 0; i < 界面?.Count; i++)
-            {
-                if (界面[i].ActiveInHierarchy)
-                    return true;
-            }
-        }
-
-        return false;
-    }
+    public static bool 有上层界面() => Array.Exists(上层, static 层级 => 界面管理器.实例.获取最上层界面(层级) is not null);
 
     public void Update()
     {

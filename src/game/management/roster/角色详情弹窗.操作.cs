@@ -13,7 +13,7 @@ public sealed partial class 角色详情弹窗
                 主页.刷新角色卡片(位置);
             主页.更新重伤提醒状态();
         }
-        if (jm.获取脚本<角色弹窗>(UI层级.弹窗) is { IsRunning: true, 正在预热首次显示: false } 名册)
+        if (jm.获取脚本<角色弹窗>(UI层级.弹窗) is { IsRunning: true, 仅在预热: false } 名册)
             名册.刷新数据();
     }
 
