@@ -62,6 +62,7 @@ internal static class Program
         window.SetIcon(icon.GetAwaiter().GetResult());
 
         using var loop = new MainLoop(window, audio);
+        设置弹窗.加群链接 = Environment.GetEnvironmentVariable("LASTLAMP_GROUP_URL") ?? "";
         游戏入口.启动();
         loop.Run();
     }

@@ -5,8 +5,8 @@ public static class 飞行图标
 {
     private const string 头像模板名 = "飞行头像";
     private const float 飞行缩放 = 0.65f;
-    private const float 道具飞行时长 = 0.6f;
-    private const int 道具图标上限 = 20;
+    private const float 礼包码飞行时长 = 0.6f;
+    private const int 礼包码飞行图标上限 = 20;
 
     private static 游戏主页UI? 主页 => 界面管理器.实例.获取脚本<游戏主页UI>(UI层级.面板);
 
@@ -15,9 +15,9 @@ public static class 飞行图标
     /// <param name="抵达时发声">Whether each icon lands with the item's sound.</param>
     public static IEnumerator 道具飞入背包(string 道具ID, int 数量, Vector2 起点, float 间隔, bool 抵达时发声 = false)
     {
-        for (var i = 0; i < Math.Min(数量, 道具图标上限) && 主页 is { } 目标; i++)
+        for (var i = 0; i < Math.Min(数量, 礼包码飞行图标上限) && 主页 is { } 目标; i++)
         {
-            飞行(道具UI.模板名, 起点, 目标.获取背包按钮(), 道具飞行时长,
+            飞行(道具UI.模板名, 起点, 目标.获取背包按钮(), 礼包码飞行时长,
                 装扮: 图标 => 装扮成道具(图标, 道具ID),
                 抵达: 抵达时发声 ? _ => 目标.播放道具入背包音效(道具ID) : null);
             yield return 协程工具.缓存等待(间隔);
@@ -63,13 +63,14 @@ public static class 飞行图标
             });
         });
 
-    [Template(头像模板名)]
-    private static Node 头像布局() => 人像("", 256);
-
-    private static void 装扮成道具(Node 图标, string 道具ID)
+    /// <summary>Makes a pooled item slot show just this item, whatever size, selection and click its last list left on it.</summary>
+    public static void 装扮成道具(Node 图标, string? 道具ID, string 文本 = "")
     {
         图标.Require<道具UI>().初始化(null, null);
         图标.Pin(new Vector2(0.5f)).Size = new Vector2(道具格边长);
-        图标.显示道具(道具ID, 数据表.道具(道具ID)?.道具等级 ?? 1);
+        图标.显示道具(道具ID, 数据表.道具(道具ID)?.道具等级 ?? 1, 文本);
     }
+
+    [Template(头像模板名)]
+    private static Node 头像布局() => 人像("", 256);
 }

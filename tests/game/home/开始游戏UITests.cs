@@ -72,6 +72,19 @@ public class 开始游戏UITests : GameTest
     }
 
     [Fact]
+    public void A_double_click_on_the_start_button_begins_no_game()
+    {
+        Box.Launch();
+        var start = Box.PositionOf(Box.Find("开始游戏"));
+        Box.ClickAt(start);
+        Box.ClickAt(start);
+        Box.RunFor(3);
+        Assert.Null(存档访问.cd);
+        Box.Click("返回首页");
+        Box.Click("开始游戏");
+    }
+
+    [Fact]
     public void A_garbled_save_file_gives_the_toast_and_a_title_screen_that_works()
     {
         File.WriteAllText(Path.Combine(Box.DataFolder, 存档管理器.存档文件名), "{\"存档0\": {\"游戏天");

@@ -275,6 +275,30 @@ public class 游戏主页UITests : GameTest
     }
 
     [Fact]
+    public void A_flying_reward_keeps_nothing_of_the_store_slot_it_was_and_takes_no_click()
+    {
+        Box.BeginNewGame();
+        Box.Click("背包");
+        Box.RunFor(1);
+        var slots = Box.FindAll("背包弹窗/道具");
+        slots.ForEach(slot => slot.Require<道具UI>().设置选中(true));
+        Box.Press(Key.Escape);
+
+        Home.播放搜索奖励飞入背包(道具编号.纯净水, 1, Screen.Bounds.Center, null, 1);
+        Box.Step();
+        var icon = Box.Find("游戏主页UI/道具");
+        Assert.Contains(icon, slots);
+        Assert.True(icon.Find("选中")!.Require<Button>().Interactable);
+        Assert.Equal(new Vector2(界面件.道具格边长), icon.Size);
+        Assert.False(Box.TopAt(Box.PositionOf(icon))!.IsInside(icon));
+
+        Box.RunFor(1);
+        Box.Click("背包");
+        Box.RunFor(1);
+        Assert.True(Box.TopAt(Box.PositionOf(icon))!.IsInside(icon));
+    }
+
+    [Fact]
     public void A_talent_shows_its_effect_on_landing_or_at_once_when_no_icon_is_to_spare()
     {
         Box.BeginNewGame();

@@ -24,9 +24,11 @@ public sealed partial class 地图弹窗 : 面板基类
 
     private static string 按钮名(int 索引) => $"图{索引 + 1}";
 
+    private void 刷新地图列表() => 地图列表 = [.. 数据表.全部<地图表数据>().OrderBy(地图 => 地图.id, StringComparer.Ordinal)];
+
     private void 刷新地图按钮()
     {
-        地图列表 = [.. 数据表.全部<地图表数据>().OrderBy(地图 => 地图.id, StringComparer.Ordinal)];
+        刷新地图列表();
         for (var 索引 = 0; 索引 < 最大地图按钮数; 索引++)
         {
             切换显示(按钮名(索引), 索引 < 地图列表.Count);

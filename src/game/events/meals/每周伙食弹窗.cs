@@ -39,11 +39,11 @@ public sealed partial class 每周伙食弹窗 : 面板基类
     private void 刷新食物图标(List<每周伙食消耗项数据> 消耗列表)
     {
         var 食物 = 消耗列表.Where(项 => !string.IsNullOrWhiteSpace(项.道具ID)).ToList().打乱().OrderByDescending(项 => 项.道具等级).ToList();
-        var 图标位 = 子("食物图标容器").Children;
-        for (var i = 0; i < 图标位.Count; i++)
+        var 食物对象列表 = 子("食物图标容器").Children;
+        for (var i = 0; i < 食物对象列表.Count; i++)
         {
-            图标位[i].Active = i < 食物.Count;
-            图标位[i].Require<Image>().加载图像(i < 食物.Count && zy.资源存在(食物[i].道具ID) ? 食物[i].道具ID : null);
+            食物对象列表[i].Active = i < 食物.Count;
+            食物对象列表[i].Require<Image>().加载图像(i < 食物.Count && zy.资源存在(食物[i].道具ID) ? 食物[i].道具ID : null);
         }
     }
 }

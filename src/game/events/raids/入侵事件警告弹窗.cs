@@ -15,13 +15,13 @@ public sealed partial class 入侵事件警告弹窗 : 面板基类
 
     public void 初始化(袭击结算数据? 结算)
     {
-        准备(结算);
+        准备战报容器(结算);
         刷新战报();
     }
 
     public void 初始化预告()
     {
-        准备(null);
+        准备战报容器(null);
         显示页面("守家备战", 预告内容());
         更新确定按钮("知道了", true);
     }
@@ -34,7 +34,7 @@ public sealed partial class 入侵事件警告弹窗 : 面板基类
 
     private static string 获取补给文本(袭击补给选项数据 选项, bool 已选) => (已选 ? "【已选择】" : "【选择】") + 选项.名称;
 
-    private void 准备(袭击结算数据? 结算)
+    private void 准备战报容器(袭击结算数据? 结算)
     {
         接管游戏暂停();
         当前存档 = cd;
@@ -49,7 +49,7 @@ public sealed partial class 入侵事件警告弹窗 : 面板基类
         if (当前结算 is { } 结算)
             显示页面($"第{结算.波次}波 · {结算.袭击名称}", 战报内容(结算));
         else
-            显示页面("袭击战报", [段落("暂无待领取的袭击奖励。")]);
+            显示页面("袭击战报", [创建段落("暂无待领取的袭击奖励。")]);
 
         if (有待领补给)
             更新确定按钮("请先选补给", false);
@@ -59,16 +59,26 @@ public sealed partial class 入侵事件警告弹窗 : 面板基类
 
     private void 显示页面(string 标题, IEnumerable<Node> 内容)
     {
-        var 容器 = 子("仓库内容");
-        foreach (var 旧内容 in 容器.Children)
+        清空战报();
+        设置文本("标题", 标题);
+        子("仓库内容").含(内容);
+        重置滚动位置();
+    }
+
+    private void 清空战报()
+    {
+        foreach (var 旧内容 in 子("仓库内容").Children)
         {
             旧内容.Active = false;
             旧内容.Destroy();
         }
+    }
 
-        设置文本("标题", 标题);
-        容器.含(内容);
-        子<ScrollView>("仓库滚动视图").VerticalPosition = 1;
+    private void 重置滚动位置()
+    {
+        var 视图 = 子<ScrollView>("仓库滚动视图");
+        视图.StopMoving();
+        视图.VerticalPosition = 1;
     }
 
     private void 更新确定按钮(string 内容, bool 可交互)

@@ -25,6 +25,8 @@ public sealed partial class 主页消息UI : 面板基类, IUpdate
 
     private static 主页消息记录 记录数据 => 主页消息记录.共用;
 
+    private Image 播报背景 => 子<Image>("消息播报底");
+
     /// <inheritdoc cref="主页消息记录.记录"/>
     public static void 记录(游戏存档数据? 存档, string 分类, string? 内容, int 角色ID, string 道具, long 数量, int 优先级) =>
         主页消息记录.记录(存档, 分类, 内容, 角色ID, 道具, 数量, 优先级);
@@ -111,6 +113,6 @@ public sealed partial class 主页消息UI : 面板基类, IUpdate
         var 播报文本 = 子<Label>("消息播报文本");
         播报文本.Text = 内容.Length > 播报最多字数 ? $"{内容[..截断保留字数]}…详见记录" : 内容;
         播报文本.Color = 重要 ? 重要字色 : 普通字色;
-        子<Image>("消息播报底").Color = 重要 ? 重要底色 : 普通底色;
+        播报背景.Color = 重要 ? 重要底色 : 普通底色;
     }
 }

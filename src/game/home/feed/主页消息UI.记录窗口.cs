@@ -16,6 +16,10 @@ public sealed partial class 主页消息UI
 
     private Node 记录窗口 => 子("记录窗口");
 
+    private Label 入口文本 => 子<Label>("近期记录文本");
+
+    private Label 记录文本 => 子<Label>("记录正文");
+
     private ScrollView 记录滚动 => 子<ScrollView>("记录滚动区");
 
     private static string 描述时间(double 时间) => (int)(Time.Unscaled - 时间) switch
@@ -49,7 +53,7 @@ public sealed partial class 主页消息UI
         if (记录数据.未读数 != 上次未读数)
         {
             上次未读数 = 记录数据.未读数;
-            设置文本("近期记录文本", 上次未读数 == 0 ? "近期记录" : $"近期记录·{上次未读数}");
+            入口文本.Text = 上次未读数 == 0 ? "近期记录" : $"近期记录·{上次未读数}";
         }
     }
 
@@ -62,7 +66,7 @@ public sealed partial class 主页消息UI
             文案.Append($"{描述时间(消息.时间)}  ·  {消息.分类}\n{消息.内容}\n\n");
         }
 
-        设置文本("记录正文", 文案.Length > 0 ? 文案.ToString() : "暂无记录\n任务、治疗与产出结果会显示在这里。");
+        记录文本.Text = 文案.Length > 0 ? 文案.ToString() : "暂无记录\n任务、治疗与产出结果会显示在这里。";
         记录数据.未读数 = 0;
         显示版本 = 记录数据.版本;
         记录时间刷新 = Time.Unscaled + 记录时间刷新间隔;

@@ -27,7 +27,7 @@ public sealed partial class 任务UI
     private bool 完整可见 => 道路可视区域.Intersect(Screen.Bounds).Inflate(-可见内缩).Contains(Node.WorldRect);
 
     private bool 飞行目标有效 =>
-        飞行 is { 目标卡片: { IsRunning: true } 卡片 } && 属于当前存档 && 卡片.获取角色() == 飞行.目标角色 && 卡片.能接任务()
+        飞行 is { 飞行目标卡片: { IsRunning: true } 卡片 } && 属于当前存档 && 卡片.获取角色() == 飞行.飞行目标角色 && 卡片.能接任务()
         && !(任务数据!.任务类型 == 任务类别.招募 && 所属存档!.安全屋人数已满());
 
     /// <summary>Lets the talents try again as if the token had just come into view.</summary>
@@ -48,13 +48,13 @@ public sealed partial class 任务UI
 
         移动动画?.Kill();
         移动动画 = null;
-        var 道路位置 = Node.AnchoredPosition;
+        var 飞行前位置 = Node.AnchoredPosition;
         Node.Require<CanvasGroup>().CatchesPointer = false;
         Node.SetParent(主页.Node, keepWorld: true);
 
         var 动画 = 飞向(目标卡片.获取任务飞行点()).OnComplete(() => 抵达(抵达回调));
         动画.Paused = 游戏已暂停;
-        飞行 = new 分配飞行(动画, 目标卡片, 目标卡片.获取角色()!, 道路位置, 结束回调);
+        飞行 = new 分配飞行(动画, 目标卡片, 目标卡片.获取角色()!, 飞行前位置, 结束回调);
         return true;
     }
 
@@ -103,15 +103,15 @@ public sealed partial class 任务UI
     private void 更新飞行()
     {
         if (飞行目标有效)
-            飞行!.动画.Paused = 游戏已暂停;
+            飞行!.分配飞行动画.Paused = 游戏已暂停;
         else
             返回道路();
     }
 
-    private void 抵达(Func<bool> 抵达回调)
+    private void 抵达(Func<bool> 飞行抵达回调)
     {
         bool 已接取 = false;
-        Log.Guard(() => 已接取 = 飞行目标有效 && 抵达回调(), this);
+        Log.Guard(() => 已接取 = 飞行目标有效 && 飞行抵达回调(), this);
         if (已接取)
             回收道路任务();
         else
@@ -131,15 +131,15 @@ public sealed partial class 任务UI
             return;
 
         飞行 = null;
-        本次.动画.Kill();
+        本次.分配飞行动画.Kill();
         if (移除点.IsAlive())
             Node.SetParent(移除点);
 
-        Node.AnchoredPosition = 本次.道路位置;
+        Node.AnchoredPosition = 本次.飞行前位置;
         Node.Scale = Vector2.One;
         Node.Require<CanvasGroup>().CatchesPointer = true;
-        本次.结束回调();
+        本次.飞行结束回调();
     }
 
-    private sealed record 分配飞行(Tween 动画, 主页角色卡片UI 目标卡片, 角色数据 目标角色, Vector2 道路位置, Action 结束回调);
+    private sealed record 分配飞行(Tween 分配飞行动画, 主页角色卡片UI 飞行目标卡片, 角色数据 飞行目标角色, Vector2 飞行前位置, Action 飞行结束回调);
 }

@@ -33,7 +33,7 @@ public sealed class 文本跳动 : Component, IUpdate
         if (原色 is not { } 静止色)
             return;
 
-        已播放 += Time.Delta;
+        已播放 += Time.UnscaledDelta;
         if (已播放 >= 涨起时长 + 2 * 回落时长)
         {
             复位();

@@ -40,8 +40,10 @@ public sealed partial class 游戏主页UI
         飞向角色(数据.来源角色ID, 数据.目标角色ID, 数据.道具ID, "", 卡片 => 卡片.显示治疗提示(数据.回复量));
 
     private void 播放天赋经验分享表现(天赋经验分享表现数据 数据) =>
-        飞向角色(数据.来源角色ID, 数据.目标角色ID, 数据.图标道具ID, 道具编号.已填写(数据.图标道具ID) ? "" : "经验",
-            卡片 => 卡片.显示经验增加提示(数据.经验值));
+        显示经验图标飞行(数据.图标道具ID, 数据.来源角色ID, 数据.目标角色ID, 卡片 => 卡片.显示经验增加提示(数据.经验值));
+
+    private void 显示经验图标飞行(string 图标道具ID, int 来源角色ID, int 目标角色ID, Action<主页角色卡片UI> 显示提示) =>
+        飞向角色(来源角色ID, 目标角色ID, 图标道具ID, 道具编号.已填写(图标道具ID) ? "" : "经验", 显示提示);
 
     private void 飞向角色(int 来源角色ID, int 目标角色ID, string 道具ID, string 替代文本, Action<主页角色卡片UI> 显示提示)
     {
@@ -134,13 +136,17 @@ public sealed partial class 游戏主页UI
     private static void 设置飞行道具显示(Node 图标, string 道具ID, string 替代文本)
     {
         Tween.KillAll(图标);
-        图标.显示道具(道具编号.已填写(道具ID) ? 道具ID : null, 数据表.道具(道具ID)?.道具等级 ?? 1, 替代文本);
+        飞行图标.装扮成道具(图标, 道具编号.已填写(道具ID) ? 道具ID : null, 替代文本);
         图标.Scale = new Vector2(奖励图标缩放);
+
+        // A pause holds it over the cards and the road, where it must not take their clicks.
+        图标.GetOrAdd<CanvasGroup>().CatchesPointer = false;
     }
 
     private void 归还飞行道具(Node? 图标)
     {
         图标?.Scale = Vector2.One;
+        图标?.Get<CanvasGroup>()?.CatchesPointer = true;
         dc.还(图标);
     }
 

@@ -29,7 +29,7 @@ public sealed partial class 游戏主页UI
 
         bool 可出发 = 存档.搜索进度 >= 搜索进度上限;
         设置文本("搜索文本", 可出发 ? 出发按钮文本 : 搜索按钮文本);
-        子<Image>("搜索进度条").FillAmount = 存档.搜索进度;
+        刷新搜索进度条显示(存档);
         子("搜索图标").Active = !可出发;
         子("出发图标").Active = 可出发;
         子("搜索消耗道具").Active = !可出发;
@@ -38,6 +38,8 @@ public sealed partial class 游戏主页UI
     }
 
     private static string 格式化搜索进度文本(float 进度) => $"{进度 * 100:0.##}%";
+
+    private void 刷新搜索进度条显示(游戏存档数据 存档) => 子<Image>("搜索进度条").FillAmount = 存档.搜索进度;
 
     private void 刷新搜索消耗显示(游戏存档数据 存档)
     {

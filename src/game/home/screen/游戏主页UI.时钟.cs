@@ -1,13 +1,14 @@
 namespace Lastlamp.Game;
 
 // The game clock: one game hour a second at speed 1.
-public sealed partial class 游戏主页UI : IUpdate, ILateUpdate
+public sealed partial class 游戏主页UI : IUpdate, ILateUpdate, IAppListener
 {
     private const float 追踪刷新间隔 = 0.5f;
 
     private double 下次追踪刷新;
     private bool 追踪可能已变;
     private bool 声望显示待刷新;
+    private bool 被界面遮住;
 
     public void Update()
     {
@@ -33,8 +34,17 @@ public sealed partial class 游戏主页UI : IUpdate, ILateUpdate
         foreach (var (_, 飞行) in 奖励飞行动画)
             飞行.Paused = 游戏已暂停;
 
+        // A popup may have changed the stock, and under the player's own pause no hour comes to redraw it.
+        bool 原本被遮住 = 被界面遮住;
+        被界面遮住 = 主页消息UI.有上层界面();
+        if (原本被遮住 && !被界面遮住)
+        {
+            更新快捷医疗道具显示();
+            刷新搜索按钮显示();
+        }
+
         // While the clock stands and no popup is open, nothing can move the goal, so its text need not be built again.
-        追踪可能已变 |= !游戏已暂停 || 主页消息UI.有上层界面();
+        追踪可能已变 |= !游戏已暂停 || 被界面遮住;
         if (追踪可能已变 && Time.Unscaled >= 下次追踪刷新)
         {
             下次追踪刷新 = Time.Unscaled + 追踪刷新间隔;
@@ -47,6 +57,13 @@ public sealed partial class 游戏主页UI : IUpdate, ILateUpdate
             声望显示待刷新 = false;
             更新声望UI();
         }
+    }
+
+    /// <summary>The hours and the walk of the tokens are not saved as they pass, and would be lost with the window.</summary>
+    public void OnAppQuit()
+    {
+        保存游戏(cd);
+        存档管理器.实例.立即落盘();
     }
 
     /// <summary>Advances injuries and jobs by that many game hours. The cards settle the jobs that are done.</summary>

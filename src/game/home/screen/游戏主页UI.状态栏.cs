@@ -111,9 +111,11 @@ public sealed partial class 游戏主页UI
 
     private static string 获取可用地图背景图片名称(string 地图名称)
     {
-        string[] 候选 = 地图背景表.GetValueOrDefault(地图名称) ?? [地图名称];
+        string[] 候选 = 获取地图背景图片名称候选列表(地图名称);
         return Array.Find(候选, zy.资源存在) ?? 候选[0];
     }
+
+    private static string[] 获取地图背景图片名称候选列表(string 地图名称) => 地图背景表.GetValueOrDefault(地图名称) ?? [地图名称];
 
     private void 更新尸潮来袭文本(游戏存档数据 存档)
     {

@@ -36,10 +36,10 @@ public sealed partial class 设置弹窗
         if (!广告管理器.播放激励视频(() => 结束等待(发放), () => 结束等待(() => 提示("广告未完成，未发放奖励"))))
             结束等待(null);
 
-        // An answer that comes after the popup was closed is dropped.
+        // Only the first answer counts, and only until the popup is closed.
         void 结束等待(Action? 然后)
         {
-            if (令牌 != 广告礼包令牌)
+            if (令牌 != 广告礼包令牌 || !广告礼包等待中)
                 return;
             广告礼包等待中 = false;
             if (领奖存档 == 存档)

@@ -127,6 +127,7 @@ public sealed partial class 设置弹窗 : IUpdate
     private void 显示礼包内容()
     {
         设置文本("新手礼包状态", 领奖存档 is { 新手礼包已领取: true } ? "已领取" : "");
+        切换显示("新手礼包可领", 领奖存档 is { 新手礼包已领取: false });
         foreach (var 礼包 in (固定礼包[])[每日补给内容, 新手礼包内容])
         {
             foreach (var 道具ID in 礼包.道具)
@@ -148,6 +149,7 @@ public sealed partial class 设置弹窗 : IUpdate
     private void 刷新补给冷却()
     {
         var 分钟 = (补给冷却秒数 + 59) / 60;
+        切换显示("每日补给可领", 领奖存档 is not null && 分钟 == 0);
         if (分钟 == 已显示冷却分钟)
             return;
         已显示冷却分钟 = 分钟;

@@ -11,6 +11,10 @@ public sealed partial class 主页角色卡片UI
     private Node? 当前任务图标;
     private int 任务图标令牌;
 
+    private Node 任务预览对象 => 子("任务分配预览");
+
+    private Label 任务预览文本 => 子<Label>("预览文字");
+
     /// <summary>Whether the survivor is free for a talent's dispatch. The player's own may also replace a mission.</summary>
     public bool 能接任务() => !结算中 && 角色 is { 健康: true, 当前任务: null, 速度: > 0 };
 
@@ -60,7 +64,7 @@ public sealed partial class 主页角色卡片UI
     /// <summary>Shows what dropping the mission here would do. Null takes the preview away.</summary>
     public void 显示任务分配预览(任务数据? 任务)
     {
-        子("任务分配预览").Active = 任务 is not null;
+        任务预览对象.Active = 任务 is not null;
         if (任务 is null)
         {
             if (IsRunning)
@@ -73,8 +77,8 @@ public sealed partial class 主页角色卡片UI
         var 颜色 = 原因 is null ? 可行色 : 阻断色;
         子("预览成功率").Active = 原因 is null;
         设置文本("预览成功率", $"成功率 {天赋效果.计算任务成功率(角色, 任务, cd):P0}");
-        设置文本("预览文字", 原因 ?? 接取说明(角色!, 任务));
-        子<Label>("预览成功率").Color = 子<Label>("预览文字").Color = 颜色;
+        任务预览文本.Text = 原因?.Replace("，", "，\n") ?? 接取说明(角色!, 任务);
+        子<Label>("预览成功率").Color = 任务预览文本.Color = 颜色;
         复位(名字, 颜色);
     }
 

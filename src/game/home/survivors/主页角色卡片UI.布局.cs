@@ -51,25 +51,25 @@ public sealed partial class 主页角色卡片UI
         new Node("任务父级"));
 
     private static Node 分配预览() =>
-        竖排(文字("预览成功率", 字样.强调, Align.Center).单行().高(42), 文字("预览文字", 字样.角标, Align.Center).单行().高(64))
+        竖排(文字("预览成功率", 字样.强调, Align.Center).单行().高(42), 文字("预览文字", 字样.角标, Align.Center).单行().高(72))
             .间距(0).内距(6, 4).靠(Align.Center).名为("任务分配预览")
             .带(new Image { Color = 主题.夜, Corner = 12, CatchesPointer = false })
             .铺满(new Insets(6, 中段顶, 6, 22)).先隐藏();
 
     [Template("尸潮任务图标")]
-    private static Node 任务图标() => 任务图文(图片(任务视图.图名).大小(66, 66));
+    private static Node 任务图标() => 任务图文(图片(任务视图.图名).大小(56, 56));
 
     // Built large, since it is shown scaled down both on the card and in the flight to the roster.
     [Template("招募任务图标")]
     private static Node 招募图标()
     {
-        var 内容 = 任务图文(人像(任务视图.图名, 64));
+        var 内容 = 任务图文(人像(任务视图.图名, 56));
         内容.Scale = new Vector2(1 / 招募图标缩放);
         return 叠放(内容);
     }
 
     private static Node 任务图文(Node 画面) => 叠放(
-        画面.位于(Align.TopLeft, 0, 4),
+        画面.位于(Align.TopLeft, 2, 6),
         文字("任务名", 字样.角标, Align.Bottom).贴底(2, 52, 2),
         文字("任务成功率", 字样.角标, Align.Right).单行().大小(70, 68).位于(Align.TopRight, 3, 2)).大小(任务区宽, 任务区高);
 

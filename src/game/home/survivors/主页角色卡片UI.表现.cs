@@ -99,7 +99,7 @@ public sealed partial class 主页角色卡片UI
     /// <summary>The name and the portrait's frame belong to a highlight or a preview for as long as that lasts.</summary>
     private void 应用卡片状态视觉()
     {
-        if (医疗拖拽高亮中 || 子("任务分配预览").Active)
+        if (医疗拖拽高亮中 || 任务预览对象.Active)
             return;
 
         复位(名字, 当前状态.名字色);

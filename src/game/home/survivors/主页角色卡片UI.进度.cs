@@ -60,7 +60,7 @@ public sealed partial class 主页角色卡片UI
 
     private IEnumerator 完成任务(游戏存档数据 存档, 角色数据 队员, 任务数据 任务)
     {
-        var (成功, 扣血) = 任务结算(存档, 队员, 任务);
+        var (成功, 本次结算扣血) = 任务结算(存档, 队员, 任务);
         合并保存游戏(存档);
         if (!队员.健康)
         {
@@ -69,7 +69,7 @@ public sealed partial class 主页角色卡片UI
             yield break;
         }
 
-        展示结算结果(成功, 扣血);
+        展示结算结果(成功, 本次结算扣血);
         yield return 协程工具.缓存等待(结果展示时长);
         if (结算有效(队员, null) && 队员.健康)
             进入休息(队员);

@@ -26,7 +26,7 @@ public sealed partial class 游戏主页UI
     public void 提示缺少急救针(string 道具ID)
     {
         提示管理器.显示("缺少" + 数据表.道具名称(道具ID, "恢复针"), Color.Red, 主题.提示秒数);
-        if (Array.Find(快捷医疗槽列表, 槽 => 槽.道具ID == 道具ID)?.节点 is not { } 节点)
+        if (获取快捷医疗道具槽(道具ID) is not { } 节点)
             return;
 
         Tween.KillAll(节点);
@@ -39,6 +39,8 @@ public sealed partial class 游戏主页UI
     /// <summary>The stack in the bag, or an empty one; null for an item that the table lacks.</summary>
     private static 物品数据? 获取快捷医疗物品(string 道具ID) =>
         cd?.背包.GetValueOrDefault(道具ID) ?? (数据表.道具(道具ID) is { } 道具 ? new 物品数据(道具) : null);
+
+    private Node? 获取快捷医疗道具槽(string 道具ID) => Array.Find(快捷医疗槽列表, 槽 => 槽.道具ID == 道具ID)?.节点;
 
     private void 配置快捷医疗道具()
     {

@@ -32,9 +32,9 @@ public sealed partial class 开始游戏UI : 面板基类
         注册按钮("开始游戏", 打开存档);
         注册按钮("设置", 打开设置);
         注册按钮("退出游戏", Host.Current.RequestQuit);
-        注册按钮("返回首页", 收起存档);
-        注册按钮("新建游戏", () => 进入游戏主页(新建游戏: true));
-        注册按钮("继续游戏", () => 进入游戏主页(新建游戏: false));
+        注册按钮("返回首页", 点击返回首页);
+        注册按钮("新建游戏", 点击新建游戏);
+        注册按钮("继续游戏", 点击继续游戏);
         注册按钮("删除存档", 点击删除存档);
         foreach (var 难度 in Enumerable.Range(0, 难度数量))
             注册按钮(卡片名(难度), () => 选择难度(难度));
@@ -46,6 +46,12 @@ public sealed partial class 开始游戏UI : 面板基类
     private void 打开存档() => 子("存档UI").AnchoredPosition = Vector2.Zero;
 
     private void 收起存档() => 子("存档UI").AnchoredPosition = 收起位置;
+
+    private void 点击返回首页() => 收起存档();
+
+    private void 点击新建游戏() => 进入游戏主页(新建游戏: true);
+
+    private void 点击继续游戏() => 进入游戏主页(新建游戏: false);
 
     private void 打开设置() => xw.开启协程(jm.打开弹窗协程<设置弹窗>(nameof(设置弹窗), 弹窗 => 弹窗?.初始化(true)));
 
