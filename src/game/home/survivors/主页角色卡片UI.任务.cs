@@ -77,7 +77,8 @@ public sealed partial class 主页角色卡片UI
         var 颜色 = 原因 is null ? 可行色 : 阻断色;
         子("预览成功率").Active = 原因 is null;
         设置文本("预览成功率", $"成功率 {天赋效果.计算任务成功率(角色, 任务, cd):P0}");
-        任务预览文本.Text = 原因?.Replace("，", "，\n") ?? 接取说明(角色!, 任务);
+        任务预览文本.Text = 原因 ?? 接取说明(角色!, 任务);
+        任务预览文本.Wraps = 原因 is not null;
         子<Label>("预览成功率").Color = 任务预览文本.Color = 颜色;
         复位(名字, 颜色);
     }
