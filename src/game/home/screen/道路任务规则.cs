@@ -38,7 +38,7 @@ public static class 道路任务规则
         _ => 1,
     };
 
-    private static float 城市权重(任务表数据 任务, string? 城市) => 城市 switch
+    public static float 城市权重(任务表数据 任务, string? 城市) => 城市 switch
     {
         nameof(任务.村庄) => 任务.村庄,
         nameof(任务.城镇) => 任务.城镇,

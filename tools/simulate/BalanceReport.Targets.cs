@@ -1,0 +1,57 @@
+namespace Lastlamp.Tools;
+
+// What the tables are tuned for.
+public sealed partial class BalanceReport
+{
+    private const int LastLevel = 60;
+    private const int LastCity = 8;
+    private const int HellDays = 100;
+
+    /// <summary>True when all are met.</summary>
+    public bool PrintTargets()
+    {
+        var normal = Games(游戏难度.一般);
+        Head("target", "wanted", "least", "median", "most", "seeds that meet it");
+        bool[] met =
+        [
+            Target("day of the first expedition", normal, game => game.Outings.FirstOrDefault()?.Day, 0, 5),
+            Target("first expedition won", normal, game => game.Outings.Take(1).Count(outing => outing.Won), 1, 1, share: 0.8),
+            Target("day on which 城镇 opens", normal, game => game.FirstDay(camp => camp.OpenCities > 1), 5, 20),
+            Target("day of level 5", normal, game => game.FirstDay(camp => camp.Level >= 5), 0, 15),
+            Target("day of level 10", normal, game => game.FirstDay(camp => camp.Level >= 10), 0, 45),
+            Target("day of level 20", normal, game => game.FirstDay(camp => camp.Level >= 20), 0, 130),
+            Target("of the first three raids, held", normal, game => game.Raids.Take(3).Count(raid => raid.Held), 3, 3, share: 0.8),
+            Target("wave that overruns a camp left alone", Games(游戏难度.一般, Style.Absent), FirstLostWave, 1, 6),
+            Target("地狱: raids lost in 100 days", Games(游戏难度.地狱), game => game.Raids.Count(raid => raid is { Day: <= HellDays, Held: false }), 0, 0, share: 0.8),
+            Target("day of level 60", normal, game => game.FirstDay(camp => camp.Level >= LastLevel), 201, 1500),
+            Target("day of 200 members", normal, game => game.FirstDay(camp => camp.Members >= Player.FullHouse), 201, 1500),
+            Target("day of the eighth city", normal, game => game.FirstDay(camp => camp.City >= LastCity), 201, 1500),
+            Target("day of the twelfth milestone", normal, game => game.FirstDay(camp => camp.Milestones == 里程碑数据.全部.Count), 201, 1500),
+            Target("days to recover from an empty store", Games(游戏难度.一般, Style.Ruined), DaysToRecover, 0, Player.RuinDay),
+        ];
+        return !met.Contains(false);
+    }
+
+    private static int? FirstLostWave(Chronicle game) => game.Raids.FindIndex(raid => !raid.Held) is >= 0 and var index ? index + 1 : null;
+
+    /// <summary>Until the camp is ahead of where it stood. Morale feels the loss only at the next meal, so that is waited for.</summary>
+    private static int? DaysToRecover(Chronicle game)
+    {
+        var before = game.Days[Player.RuinDay];
+        return game.FirstDay(camp => camp.Level > before.Level && camp.Defence >= before.Defence && camp.Morale >= before.Morale,
+            from: Player.RuinDay + 游戏存档数据.消耗品消耗间隔天数) - Player.RuinDay;
+    }
+
+    /// <param name="measure">Null for something that never happened.</param>
+    /// <param name="share">Of the seeds, how many must lie in the range.</param>
+    private static bool Target(string name, List<Chronicle> runs, Func<Chronicle, int?> measure, int least, int most, double share = 1)
+    {
+        static object Show(double value) => double.IsFinite(value) ? value : "never";
+        var values = runs.ConvertAll(game => measure(game) ?? double.PositiveInfinity);
+        var hits = values.Count(value => value >= least && value <= most);
+        var met = hits >= share * runs.Count;
+        Row(name, least == most ? $"{least}" : $"{least}–{most}", Show(values.Min()), Show(Median(values)), Show(values.Max()),
+            $"{hits} of {runs.Count}{(met ? "" : ", **missed**")}");
+        return met;
+    }
+}

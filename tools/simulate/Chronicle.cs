@@ -1,0 +1,42 @@
+namespace Lastlamp.Tools;
+
+public enum Style
+{
+    /// <summary>Plays as well as the script can.</summary>
+    Active,
+
+    /// <summary>Only closes the popups that stop the clock.</summary>
+    Absent,
+
+    /// <summary>Plays actively, but loses the whole store on <see cref="Player.RuinDay"/>.</summary>
+    Ruined,
+}
+
+/// <summary>One game to simulate. It ends after that many days, or once every long-term goal is reached.</summary>
+public sealed record Scenario(int Difficulty, Style Style, int Days, int Seed = 1);
+
+/// <summary>The camp at the start of a day.</summary>
+public sealed record CampDay(
+    int Level, int Members, int City, int OpenCities, int Reputation, int Morale, int HeroLevel, int Defence, int Milestones);
+
+public sealed record Raid(int Day, int Strength, int Defence, int Dead, bool Unharmed)
+{
+    public bool Held => Defence >= Strength;
+}
+
+public sealed record Outing(int Day, int City, bool Won, long Haul);
+
+/// <summary>What happened in one simulated game.</summary>
+public sealed record Chronicle(Scenario Scenario)
+{
+    /// <summary>By day, from day 0.</summary>
+    public List<CampDay> Days { get; init; } = [];
+
+    public List<Raid> Raids { get; init; } = [];
+
+    public List<Outing> Outings { get; init; } = [];
+
+    /// <summary>The first day on which that was true of the camp; null if it never was.</summary>
+    public int? FirstDay(Predicate<CampDay> reached, int from = 0) =>
+        from < Days.Count && Days.FindIndex(from, reached) is >= 0 and var day ? day : null;
+}

@@ -1,0 +1,53 @@
+namespace Lastlamp.Tools;
+
+// The hourly routine: heal the hurt, and hand out the missions that are worth their risk.
+public sealed partial class Player
+{
+    private const float LeastChance = 0.7f;
+
+    private static IEnumerable<主页角色卡片UI> Cards =>
+        Enumerable.Range(0, Home.获取当前显示角色槽位数()).Select(slot => Home.获取任务卡片组件(slot)!).Where(card => card.角色 is not null);
+
+    private static void WatchRoad()
+    {
+        foreach (var card in Cards.Where(card => card.角色!.血量 < card.角色.血量上限))
+            Heal(card, downTo: card.角色!.血量上限 / 2);
+        foreach (var mission in Game.任务列表.OrderByDescending(mission => mission.任务难度).ToList())
+        {
+            if (Volunteer(mission)?.手动接受任务(mission) ?? false)
+                Game.任务列表.Remove(mission);
+        }
+    }
+
+    /// <summary>Uses the weakest medicine that helps, until no more than that much health is missing.</summary>
+    private static void Heal(主页角色卡片UI card, int downTo)
+    {
+        var patient = card.角色!;
+        if (!patient.健康 && InStore().Any(card.可被医疗道具命中))
+            card.尝试点击救治重伤角色();
+        while (patient.健康 && patient.血量上限 - patient.血量 > downTo
+            && InStore().Where(stack => stack.医疗类型 == 医疗类别.治疗).MinBy(stack => stack.回血量) is { } medicine)
+        {
+            card.手动使用医疗道具(medicine);
+        }
+    }
+
+    /// <summary>The surest free survivor, and of equals the weakest. The protagonist, who must fight in person, gets first pick of experience.</summary>
+    private static 主页角色卡片UI? Volunteer(任务数据 mission) => Cards
+        .Where(card => card.角色!.当前任务 is null && card.获取手动任务阻断原因(mission) is null && Dares(card.角色, mission))
+        .OrderByDescending(card => Chance(card.角色!, mission))
+        .ThenByDescending(card => card.角色 == Hero == (mission.任务类型 == 任务类别.尸潮 && Hero.等级 <= mission.任务等级))
+        .ThenBy(card => Power(card.角色!))
+        .FirstOrDefault();
+
+    private static bool Dares(角色数据 survivor, 任务数据 mission) => Chance(survivor, mission) switch
+    {
+        >= 1 => true,
+        >= LeastChance => survivor.计算实际扣血(mission.任务扣血) <= survivor.血量,
+        _ => false,
+    };
+
+    private static float Chance(角色数据 survivor, 任务数据 mission) => 天赋效果.计算任务成功率(survivor, mission, Game);
+
+    private static int Power(角色数据 survivor) => survivor.战力(Game.士气);
+}
