@@ -24,6 +24,8 @@ public sealed partial class Sandbox : IDisposable
 
     public ManualClock Clock { get; } = new();
 
+    public ManualBackground Background { get; } = new();
+
     public string Clipboard { get; set; } = "";
 
     public List<Uri> OpenedPages { get; } = [];
@@ -39,6 +41,7 @@ public sealed partial class Sandbox : IDisposable
         AssetFolder = AssetFolder,
         DataFolder = DataFolder,
         Clock = Clock,
+        Background = Background,
         Random = new Random(seed),
         OpenBrowser = OpenedPages.Add,
         ReadClipboard = () => Clipboard,

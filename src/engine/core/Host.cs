@@ -21,6 +21,9 @@ public sealed class Host
     /// <summary>The generator behind every chance in the game. Mere decoration draws elsewhere, so that a seed replays.</summary>
     public Random Random { get; set; } = new();
 
+    /// <summary>Runs work that no frame should have to wait for, such as writing to the disk.</summary>
+    public TaskScheduler Background { get; init; } = TaskScheduler.Default;
+
     public Action<Uri> OpenBrowser { get; init; } = _ => { };
 
     /// <summary>Asks the program to end, as closing its window does.</summary>

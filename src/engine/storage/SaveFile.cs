@@ -4,7 +4,7 @@ using System.Text.Json;
 namespace Lastlamp.Engine;
 
 /// <summary>
-/// Records by key in one JSON file. All keyed operations work on a copy in memory, and only <see cref="Write"/> changes the disk.
+/// Records by key in one JSON file. All keyed operations work on a copy in memory, and only a write changes the disk.
 /// What could not be read is never overwritten until a copy of the file has been put beside it.
 /// </summary>
 public sealed class SaveFile(string path)
@@ -12,8 +12,12 @@ public sealed class SaveFile(string path)
     private readonly HashSet<string> unreadableKeys = [];
     private OrderedDictionary<string, byte[]> records = [];
     private bool copyDue;
+    private SaveWrite? write;
 
     public string Path { get; } = path;
+
+    /// <summary>A write is still at work on the disk, so <see cref="EndWrite"/> would have to wait.</summary>
+    public bool IsWriting => write is { Task.IsCompleted: false };
 
     /// <summary>Takes the file's records, each still unparsed. A missing file holds none; an unreadable one throws.</summary>
     public void Load()
@@ -54,23 +58,36 @@ public sealed class SaveFile(string path)
     /// <summary>Notes that the caller could make no use of this record, so the file is copied before the record is replaced.</summary>
     public void MarkUnreadable(string key) => unreadableKeys.Add(key);
 
-    /// <summary>Replaces the file in one step. If this throws, the old file is whole.</summary>
-    public void Write()
+    /// <summary>Starts to write the records as they are now, in the background. The write before it must have been ended.</summary>
+    public void BeginWrite()
     {
-        if (copyDue)
-            KeepCopy();
-        copyDue = false;
+        if (write is not null)
+            throw new InvalidOperationException($"The last write of {Path} has not been ended.");
 
-        var temporary = $"{Path}.tmp";
-        using (var stream = File.Create(temporary))
-        {
-            WriteRecords(stream);
-            stream.Flush(flushToDisk: true);
-        }
-        File.Move(temporary, Path, overwrite: true);
+        // A stored record's bytes are replaced and never changed, so the writer can share them.
+        write = new SaveWrite(Path, [.. records], copyDue);
+        copyDue = false;
     }
 
-    private static bool IsAbsence(Exception error) => error is FileNotFoundException or DirectoryNotFoundException;
+    /// <summary>Waits for the write that was begun, if any, and throws if it failed. The old file is then whole.</summary>
+    public void EndWrite()
+    {
+        if (write is not { } ending)
+            return;
+        write = null;
+        try
+        {
+            ending.Task.GetAwaiter().GetResult();
+        }
+        finally
+        {
+            copyDue |= ending.CopyDue;
+            if (ending.CopyPath is { } copy)
+                Log.Warn($"What could not be read of {Path} is kept in {copy}.");
+        }
+    }
+
+    internal static bool IsAbsence(Exception error) => error is FileNotFoundException or DirectoryNotFoundException;
 
     private static OrderedDictionary<string, byte[]> Split(byte[] json)
     {
@@ -79,34 +96,5 @@ public sealed class SaveFile(string path)
         foreach (var record in document.RootElement.EnumerateObject())
             found[record.Name] = JsonMarshal.GetRawUtf8Value(record.Value).ToArray();
         return found;
-    }
-
-    private void WriteRecords(Stream stream)
-    {
-        using var writer = new Utf8JsonWriter(stream, new JsonWriterOptions { Encoder = FieldJson.Lenient.Encoder, Indented = true });
-        writer.WriteStartObject();
-        foreach (var (key, json) in records)
-        {
-            writer.WritePropertyName(key);
-            writer.WriteRawValue(json, skipInputValidation: true);
-        }
-        writer.WriteEndObject();
-    }
-
-    private void KeepCopy()
-    {
-        var copy = Enumerable.Range(1, int.MaxValue).Select(number => $"{Path}.{number}.bak").First(name => !File.Exists(name));
-        try
-        {
-            var bytes = File.ReadAllBytes(Path);
-            using var stream = new FileStream(copy, FileMode.CreateNew);
-            stream.Write(bytes);
-            stream.Flush(flushToDisk: true);
-            Log.Warn($"What could not be read of {Path} is kept in {copy}.");
-        }
-        catch (Exception error) when (IsAbsence(error))
-        {
-            // The file has gone in the meantime, so there is nothing to lose.
-        }
     }
 }

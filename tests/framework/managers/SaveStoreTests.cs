@@ -152,6 +152,70 @@ public sealed class SaveStoreTests : ManagerTest
     }
 
     [Fact]
+    public void Frames_go_on_during_a_slow_write_and_what_is_saved_meanwhile_follows_it()
+    {
+        SaveOnSlowDisk("first");
+        SaveOnSlowDisk("second");
+        Assert.False(File.Exists(FilePath));
+
+        foreach (var name in new[] { "first", "second" })
+        {
+            Box.Background.Release();
+            Assert.Contains(name, File.ReadAllText(FilePath));
+            Box.Step();
+        }
+    }
+
+    [Theory]
+    [InlineData(true, "first")]
+    [InlineData(true, "second")]
+    [InlineData(false, "first")]
+    [InlineData(false, "second")]
+    public void Quit_and_pause_wait_for_the_write_under_way_and_for_later_changes(bool quit, string last)
+    {
+        SaveOnSlowDisk("first");
+        if (last != "first")
+            存档管理器.保存("k", new Record { 名字 = last });
+
+        if (quit)
+            Stage.Quit();
+        else
+            Stage.SetForeground(false);
+        Assert.Contains(last, File.ReadAllText(FilePath));
+        Box.Background.Release();
+        Assert.Contains(last, File.ReadAllText(FilePath));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void A_background_write_that_fails_is_tried_again_with_its_copy(int framesBeforeQuit)
+    {
+        File.WriteAllText(FilePath, "garbled");
+        SaveOnSlowDisk("first");
+        ExpectFault("存档文件无法读取");
+        var obstacle = Directory.CreateDirectory($"{FilePath}.tmp");
+        Box.Background.Release();
+        obstacle.Delete();
+        Box.Step(framesBeforeQuit);
+        Assert.Equal(framesBeforeQuit, Box.Faults.Count);
+
+        Stage.Quit();
+        ExpectFault("[存档] 写入文件失败");
+        Assert.Contains("first", File.ReadAllText(FilePath));
+        Assert.Equal("garbled", File.ReadAllText(Assert.Single(Directory.GetFiles(Box.DataFolder, "*.bak"))));
+    }
+
+    [Fact]
+    public void A_write_under_way_does_not_bring_a_deleted_file_back()
+    {
+        SaveOnSlowDisk("first");
+        存档管理器.删除文件(存档管理器.存档文件名);
+        Box.Background.Release();
+        Assert.False(File.Exists(FilePath));
+    }
+
+    [Fact]
     public void A_record_that_cannot_be_stored_leaves_the_stored_one_alone()
     {
         var record = new Record();
@@ -161,6 +225,13 @@ public sealed class SaveStoreTests : ManagerTest
         Assert.False(存档管理器.保存("k", record));
         ExpectFault("[存档] 保存失败: k | ");
         Assert.Empty(存档管理器.读取<Record>("k")!.嵌套);
+    }
+
+    private void SaveOnSlowDisk(string name)
+    {
+        Box.Background.Held = true;
+        存档管理器.保存("k", new Record { 名字 = name });
+        Box.RunFor(1);
     }
 
     private void QuitAndRestart()

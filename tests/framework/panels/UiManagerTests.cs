@@ -70,6 +70,17 @@ public sealed class UiManagerTests : PanelTest
     }
 
     [Fact]
+    public void Those_who_wait_for_a_creation_are_answered_in_order_unless_they_were_stopped()
+    {
+        AddLayout("popup");
+        Launch(Ui.创建界面协程<ProbePanel>("popup", UI层级.弹窗, panel => events.Add($"created, shown: {panel!.g.Active}")));
+        Launch(Ui.创建界面协程<ProbePanel>("popup", UI层级.弹窗, _ => events.Add("stopped"))).Stop();
+        Ui.打开弹窗<ProbePanel>("popup", _ => events.Add("opened"));
+        Box.Step(3);
+        Assert.Equal(["created, shown: False", "opened"], events);
+    }
+
+    [Fact]
     public void A_load_adopts_a_panel_made_meanwhile_and_outlives_the_routine_that_began_it()
     {
         AddLayout("popup");

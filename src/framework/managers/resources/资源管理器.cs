@@ -1,5 +1,8 @@
 namespace Lastlamp.Framework;
 
+/// <summary>Where assets come from. All of them ship with the game, so there is only one way.</summary>
+public enum 资源播放模式 { 离线 }
+
 /// <summary>
 /// Hands out assets by type and name. An asset that was loaded before is answered inside the call, any other in the next frame.
 /// A load that fails is logged and gives null. Assets are shared.
@@ -11,6 +14,8 @@ public sealed partial class 资源管理器 : 单例基类<资源管理器>
 
     private readonly Dictionary<Type, 缓存基> 类型缓存表 = [];
     private bool 资源包已打开;
+
+    public 资源播放模式 播放模式 => 资源播放模式.离线;
 
     public int 缓存数量 => 类型缓存表.Values.Sum(缓存 => 缓存.数量);
 

@@ -95,6 +95,9 @@ public sealed partial class 存档管理器 : 单例基类<存档管理器>, IAp
     public static void 删除文件(string 文件名)
     {
         完成待合并保存();
+
+        // A write that is under way would bring the save file back.
+        结束写入();
         try
         {
             var 路径 = Path.Combine(Host.Current.DataFolder, 文件名);

@@ -1,6 +1,7 @@
 namespace Lastlamp.Framework;
 
 // When things are written: the saves of one frame are merged by key, and those of half a second share one write of the file.
+// That write runs in the background. There is never more than one, so an older state cannot overtake a newer one.
 public sealed partial class 存档管理器
 {
     private static readonly Wait 落盘延迟 = Wait.RealSeconds(0.5f);
@@ -37,21 +38,12 @@ public sealed partial class 存档管理器
         落盘协程 ??= StartRoutine(延迟落盘());
     }
 
-    /// <summary>Writes all changes now. If that fails they stay pending for the next write.</summary>
+    /// <summary>Writes all changes and waits until they are on the disk. If that fails they stay pending for the next write.</summary>
     public void 立即落盘()
     {
         完成待合并保存();
-        if (!有待落盘)
-            return;
-        try
-        {
-            缓存.Write();
-            有待落盘 = false;
-        }
-        catch (Exception 异常)
-        {
-            Log.Error($"[存档] 写入文件失败: {异常.Message}");
-        }
+        开始写入();
+        结束写入();
     }
 
     void IAppListener.OnAppPause(bool paused)
@@ -62,11 +54,46 @@ public sealed partial class 存档管理器
 
     void IAppListener.OnAppQuit() => 立即落盘();
 
+    private static void 开始写入()
+    {
+        结束写入();
+        if (!有待落盘)
+            return;
+        有待落盘 = false;
+        缓存.BeginWrite();
+    }
+
+    /// <summary>Waits for the write that is under way, if any. What it failed to write is pending again.</summary>
+    private static void 结束写入()
+    {
+        try
+        {
+            已加载缓存?.EndWrite();
+        }
+        catch (Exception 异常)
+        {
+            有待落盘 = true;
+            Log.Error($"[存档] 写入文件失败: {异常.Message}");
+        }
+    }
+
+    private static IEnumerator 等待写入()
+    {
+        while (缓存.IsWriting)
+            yield return null;
+        结束写入();
+    }
+
     private IEnumerator 延迟落盘()
     {
         yield return 落盘延迟;
-        立即落盘();
+        yield return 等待写入();
+        完成待合并保存();
+        开始写入();
+
+        // A change from now on is not in this write, and starts a delay of its own.
         落盘协程 = null;
+        yield return 等待写入();
     }
 
     private IEnumerator 下一帧保存()

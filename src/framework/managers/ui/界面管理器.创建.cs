@@ -27,22 +27,40 @@ public sealed partial class 界面管理器
     public IEnumerator 创建界面协程<T>(string 名称, UI层级 层级, Action<T?>? 完成) where T : Component
     {
         var 根 = 获取创建用层级根(层级);
-        var 界面 = 根?.Find(名称);
-        if (根 is not null && 界面 is null)
+        var 已有 = 根?.Find(名称);
+        if (根 is null || 已有 is not null)
         {
-            var 键 = 生成键(名称, 层级);
-            var 已结束 = false;
-            添加界面创建完成回调(键, 结果 => (界面, 已结束) = (结果, true));
+            交付(已有);
+            yield break;
+        }
 
-            // The load itself ends the creation, so the others get their panel also when this routine is stopped.
-            if (正在创建界面键集合.Add(键))
-                资源管理器.实例.加载预制体(名称, 模板 => 用模板结束创建(模板, 根, 名称, 键));
+        var 键 = 生成键(名称, 层级);
+        var 已结束 = false;
+        添加界面创建完成回调(键, 界面 =>
+        {
+            已结束 = true;
+            交付(界面);
+        });
+
+        // The load itself ends the creation, so the others get their panel also when this routine is stopped.
+        if (正在创建界面键集合.Add(键))
+            资源管理器.实例.加载预制体(名称, 模板 => 用模板结束创建(模板, 根, 名称, 键));
+        try
+        {
             while (!已结束)
                 yield return null;
         }
+        finally
+        {
+            // A routine that was stopped wants no answer.
+            完成 = null;
+        }
 
-        var 脚本 = 注册界面<T>(界面, 名称, 层级);
-        完成?.Invoke(脚本);
+        void 交付(Node? 界面)
+        {
+            var 脚本 = 注册界面<T>(界面, 名称, 层级);
+            完成?.Invoke(脚本);
+        }
     }
 
     public void 添加界面创建完成回调(string 键, Action<Node?>? 完成)
