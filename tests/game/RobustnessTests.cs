@@ -70,7 +70,7 @@ public class RobustnessTests : GameTest
         foreach (var table in Directory.GetFiles(Path.Combine(Sandbox.AssetFolder, "tables")))
             File.Copy(table, Path.Combine(assets, Path.GetFileName(table)));
         File.WriteAllText(Path.Combine(assets, "标题画.svg"), "<svg");
-        Stage.Reset(new Host { AssetFolder = assets, DataFolder = Box.DataFolder, Random = new Random(1) });
+        Stage.Reset(new Host { AssetFolder = assets, DataFolder = Box.DataFolder, Random = new Random(1), Background = Box.Background });
 
         Box.BeginLateGame();
         foreach (var button in (string[])["角色", "背包", "安全屋", "地图", "设置"])
