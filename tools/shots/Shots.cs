@@ -48,6 +48,9 @@ public sealed class Studio(Sandbox box, string? folder)
         Keep(name, bitmap);
         foreach (var label in Stage.Root.GetAllBelow<Label>(includeInactive: false))
         {
+            // A copy that the pool is warming up is unseen, and has no list to take its size from.
+            if (label.Node.GetAbove<对象池管理器>() is not null)
+                continue;
             if (label is { Enabled: true, Text: not "", Overflows: true, Alpha: > 0 } && label.Node.GetAbove<TextField>() is null)
                 box.Faults.Add($"{name}: \"{label.Text}\" does not fit {label.Node.Path} ({label.Node.Size})");
         }
