@@ -10,6 +10,7 @@ internal static class TutorialShots
         var box = studio.Box;
         box.Launch();
         box.EnterGame();
+        box.AwaitWarmUp();
         box.RunFor(4);
         for (var page = 1; box.Shows(nameof(新手实操引导UI)); page++)
         {

@@ -91,8 +91,56 @@ public class 新手引导Tests : GameTest
         Assert.False(Box.IsPaused());
     }
 
+    [Theory]
+    [InlineData(0, "跳过按钮")]
+    [InlineData(20, "完成按钮")]
+    public void Closing_the_guide_saves_it_as_completed_and_it_reopens_on_its_first_page(int turns, string button)
+    {
+        Box.BeginNewGame();
+        Box.Click("新手引导");
+        for (var page = 0; page < turns; page++)
+            Box.Click("下一步按钮");
+        Assert.False(Game.新手引导已完成);
+        Box.Click(button);
+        Assert.True(Box.SavedGame().新手引导已完成);
+        Assert.False(Box.IsPaused());
+
+        Box.Click("新手引导");
+        Assert.Equal("1 / 21", Box.TextOf("页码文本"));
+    }
+
     [Fact]
-    public void The_warm_up_shows_nothing_stops_nothing_and_takes_no_click_or_key()
+    public void A_replay_adds_no_mission_and_lets_only_the_lit_token_be_dispatched()
+    {
+        BeginFirstGame();
+        Box.Click("教学跳过");
+        Box.Click("每周伙食弹窗/关闭按钮");
+        Box.Click("新手引导");
+        var missions = Game.任务列表.ToList();
+        Box.Click("实操教学按钮");
+        for (var page = 0; page < 4; page++)
+            GoOn();
+        Assert.Equal(missions, Game.任务列表);
+
+        Box.Drag(Box.PositionOf(Box.Find("尸潮任务")), Box.PositionOf(FirstCard));
+        Assert.Null(Game.所有角色.Values[0].当前任务);
+        GoOn();
+        AssertStep(6, FirstCard);
+    }
+
+    [Fact]
+    public void Escape_closes_an_open_popup_while_the_guide_is_warmed_up_above_it()
+    {
+        Box.BeginNewGame();
+        Box.Click("游戏主页UI/地图");
+        Box.RunUntil(() => WarmingPanels().Any(panel => panel is 新手引导弹窗));
+        Assert.True(Box.IsPaused());
+        Box.Press(Key.Escape);
+        Assert.False(Box.IsPaused());
+    }
+
+    [Fact]
+    public void The_warm_up_shows_nothing_stops_nothing_and_takes_no_click()
     {
         Box.BeginNewGame();
         var home = Stage.Find<游戏主页UI>()!;

@@ -4,6 +4,7 @@ namespace Lastlamp.Game;
 public sealed partial class 游戏主页UI
 {
     private const float 预热延迟秒数 = 1;
+    private const float 移动端预热间隔秒数 = 0.35f;
 
     private bool 正在预热主页资源;
 
@@ -51,6 +52,22 @@ public sealed partial class 游戏主页UI
         yield return dc.预热界面对象协程(道具UI.模板名, 12, typeof(道具UI));
     }
 
+    /// <summary>A phone gets only the most used popups, with a rest after each.</summary>
+    private static IEnumerator 执行移动端主页资源预热()
+    {
+        yield return 预热移动端常用弹窗<角色弹窗>();
+        yield return 预热移动端常用弹窗<背包弹窗>();
+        yield return 预热移动端常用弹窗<角色详情弹窗>();
+        yield return 预热移动端常用弹窗<替换装备弹窗>();
+        yield return 预热移动端常用弹窗<培训弹窗>();
+    }
+
+    private static IEnumerator 预热移动端常用弹窗<T>() where T : 面板基类
+    {
+        yield return 预热弹窗<T>();
+        yield return Wait.RealSeconds(移动端预热间隔秒数);
+    }
+
     /// <summary>A popup that is being shown is left alone.</summary>
     private static IEnumerator 预热弹窗<T>(UI层级 层级 = UI层级.弹窗) where T : 面板基类
     {
@@ -76,7 +93,8 @@ public sealed partial class 游戏主页UI
             yield break;
         var 主页资源预热失败 = false;
         正在预热主页资源 = true;
-        yield return 协程工具.遇错即止(执行主页资源预热(), 异常 =>
+        var 流程 = OperatingSystem.IsAndroid() || OperatingSystem.IsIOS() ? 执行移动端主页资源预热() : 执行主页资源预热();
+        yield return 协程工具.遇错即止(流程, 异常 =>
         {
             主页资源预热失败 = true;
             Log.Error($"[游戏主页UI] 主页资源预热异常：\n{异常}");
