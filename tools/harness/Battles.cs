@@ -1,13 +1,8 @@
 namespace Lastlamp.Tools;
 
-/// <summary>Starts a battle from the game being played, without the departure popup or its fuel, and steers the protagonist.</summary>
+/// <summary>Starts a battle from the game being played, without the departure popup or its fuel.</summary>
 public static class Battles
 {
-    private const float StickTravel = 100;
-
-    /// <summary>A spot of the battle screen that no button covers.</summary>
-    private static readonly Vector2 BareSpot = new(200, 500);
-
     public static 战斗控制器 BeginBattle(this Sandbox box, string mapId, params IEnumerable<角色数据> support) =>
         box.BeginBattle(数据表.行<搜打撤表数据>(mapId) ?? throw new ArgumentException($"There is no map {mapId}."), support);
 
@@ -28,22 +23,5 @@ public static class Battles
     {
         for (var have = battle.单位列表.Count(unit => unit.单位类型 == 战斗单位类型.丧尸); have < count; have++)
             battle.创建丧尸(battle.获取随机地图点());
-    }
-
-    /// <summary>Holds the stick towards the point until the protagonist is there or the battle is over.</summary>
-    public static void WalkTo(this Sandbox box, 战斗控制器 battle, Vector2 target, float within = 0.05f, float maxSeconds = 90)
-    {
-        Input.MovePointer(BareSpot);
-        Input.Press();
-        box.RunUntil(Steer, maxSeconds);
-        Input.Release();
-        box.Step();
-
-        bool Steer()
-        {
-            var way = target - battle.玩家.位置;
-            Input.MovePointer(BareSpot + way.Normalized() * StickTravel);
-            return way.Length() <= within || battle.战斗结束;
-        }
     }
 }

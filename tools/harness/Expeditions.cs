@@ -6,7 +6,8 @@ public static class Expeditions
     private const float StickThrow = 100;
     private const float ArrivalDistance = 0.15f;
 
-    private static readonly Vector2 StickOrigin = new(540, 1000);
+    // Between the two windows of the search backpack, and away from a crate that the protagonist stands at.
+    private static readonly Vector2 StickOrigin = new(120, 830);
 
     /// <summary>Fills the tank, and presses the home screen's search until it opens the departure popup.</summary>
     public static void OpenDeparture(this Sandbox box)
@@ -32,7 +33,7 @@ public static class Expeditions
     }
 
     /// <summary>Holds the joystick until the protagonist stands at the point, or the battle is over.</summary>
-    public static void WalkTo(this Sandbox box, 战斗控制器 battle, Vector2 point)
+    public static void WalkTo(this Sandbox box, 战斗控制器 battle, Vector2 point, float within = ArrivalDistance)
     {
         Input.MovePointer(StickOrigin);
         Input.Press();
@@ -41,7 +42,7 @@ public static class Expeditions
         {
             var way = point - battle.玩家.位置;
             Input.MovePointer(StickOrigin + way.Normalized() * StickThrow);
-            return way.Length() < ArrivalDistance || battle.战斗结束;
+            return way.Length() < within || battle.战斗结束;
         });
         Input.Release();
         box.RunFor(0.1f);

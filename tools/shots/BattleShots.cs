@@ -18,6 +18,10 @@ internal static class BattleShots
         battle.玩家.位置 = battle.撤离点列表[2] + new Vector2(0.6f, 0.2f);
         studio.Box.RunFor(1.5f);
         studio.Shoot("战场-撤离点");
+
+        battle.玩家.位置 = battle.撤离点列表[3] + new Vector2(0.6f, 0.2f);
+        studio.Box.RunFor(0.5f);
+        studio.Shoot("战场-西侧撤离点");
     }
 
     [Shots]

@@ -27,7 +27,7 @@ public sealed class BattleMapTests : GameTest
     }
 
     [Fact]
-    public void The_protagonist_and_the_camera_stop_at_the_edge_and_the_bottom_exit_clears_the_buttons()
+    public void The_protagonist_and_the_camera_stop_at_the_edge_and_every_exit_is_seen_whole()
     {
         Box.BeginNewGame();
         var battle = Box.BeginBattle(new 搜打撤表数据 { id = "1", 敌对数量 = "0" });
@@ -39,10 +39,27 @@ public sealed class BattleMapTests : GameTest
         Box.RunFor(12);
 
         Assert.Equal(new Vector2(10, 2), battle.玩家.位置);
-        Assert.Equal(10, Camera.Main.View.Right, 0.001f);
+        Assert.Equal(10.9f, Camera.Main.View.Right, 0.001f);
 
-        battle.玩家.位置 = battle.撤离点列表[2];
-        Box.Step();
-        Assert.True(Camera.Main.WorldToScreen(battle.玩家.位置 - new Vector2(0, 战斗控制器.撤离半径)).Y > 战斗UI.底栏高);
+        foreach (var exit in battle.撤离点列表)
+        {
+            battle.玩家.位置 = exit;
+            Box.Step();
+            foreach (var corner in (Vector2[])[exit - new Vector2(战斗控制器.撤离半径), exit + new Vector2(战斗控制器.撤离半径)])
+            {
+                Assert.InRange(Camera.Main.WorldToScreen(corner).X, 0, Screen.Width);
+                Assert.InRange(Camera.Main.WorldToScreen(corner).Y, 战斗UI.底栏高, Screen.Height - 战斗UI.顶栏高);
+            }
+        }
     }
+
+    [Theory]
+    [InlineData("4到2", new[] { 2, 3, 4 })]
+    [InlineData("5", new[] { 5 })]
+    [InlineData("-1", new[] { -1 })]
+    [InlineData("2-4", new[] { 9 })]
+    [InlineData("2到", new[] { 9 })]
+    [InlineData(null, new[] { 9 })]
+    public void A_count_is_a_range_or_a_number_and_otherwise_the_default(string? text, int[] possible) =>
+        Assert.Equal(possible, Enumerable.Range(0, 100).Select(_ => 战斗控制器.解析范围随机数(text, 9)).Distinct().Order());
 }

@@ -64,10 +64,14 @@ public sealed class ExpeditionJourneyTests : GameTest
         (hero.健康, hero.血量) = (true, hero.血量上限);
         Box.OpenDeparture();
         var second = Box.Depart();
-        Box.Click("自动射击按钮");
+        Assert.True(second.上下文.战斗UI!.自动射击开启 && Box.Shows("开启图标"));
         Box.Click("战斗UI/背包");
         Assert.Equal(("0/20（空20格）", "靠近物资箱进行搜索"), (Box.TextOf("背包物品数量"), Box.TextOf("搜索背包弹窗/提示")));
         Box.Evacuate(second);
+
+        // The result lies over everything, the open backpack included, and only its button leads on.
+        Assert.All(["背包格子1", "战斗UI/背包"], path => Assert.True(Box.TopAt(Box.PositionOf(Box.Find(path)))!.IsInside(Box.Find("撤离UI"))));
+        Box.Press(Key.Escape);
         Assert.Equal("撤离成功", Box.TextOf("撤离UI/结果"));
         Box.ReturnHome();
         Assert.True(Box.Shows(nameof(游戏主页UI)));

@@ -56,6 +56,8 @@ public sealed class 战斗UITests : QuietBattleTest
         Assert.Equal(("0", "自动射击已关闭"), (Box.TextOf("支援次数"), Box.TextOf("射击状态")));
         Assert.False(Box.Find("支援").Require<Button>().Interactable);
         Assert.EndsWith(" 前来支援", Box.TextOf("中心提示"));
+        Box.Drag(Box.PositionOf(Box.Find("支援")), Screen.Size / 2, release: false);
+        Assert.Equal(Vector2.Zero, Hud.获取移动输入());
         Box.RunFor(2);
         Assert.False(Box.Shows("中心提示"));
     }

@@ -42,6 +42,25 @@ public sealed class 搜索背包弹窗Tests : QuietBattleTest
         Assert.Equal(2, Box.FindAll("搜索背包弹窗/图标").Count);
     }
 
+    [Theory]
+    [InlineData("背包格子")]
+    [InlineData("搜索格子")]
+    public void A_long_grid_scrolls_and_a_reveal_leaves_it_where_it_is(string slot)
+    {
+        Game.获取主角()!.载具!.背包格数 = 48;
+        var crate = Search(new string('甲', 24), reveal: 1);
+        var atRest = Box.PositionOf(Box.Find($"{slot}20"));
+        Input.MovePointer(Box.PositionOf(Box.Find($"{slot}1")));
+        Input.TurnWheel(new Vector2(0, -2));
+        Box.RunFor(0.3f);
+        var scrolled = Box.PositionOf(Box.Find($"{slot}20"));
+        Assert.True(scrolled.Y > atRest.Y);
+
+        Box.RunUntil(() => crate.玩家已揭示数量 == 3);
+        Box.RunFor(0.3f);
+        Assert.Equal(scrolled, Box.PositionOf(Box.Find($"{slot}20")));
+    }
+
     [Fact]
     public void Dragging_moves_swaps_or_springs_back()
     {

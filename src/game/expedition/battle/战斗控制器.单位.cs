@@ -45,7 +45,22 @@ public sealed partial class 战斗控制器
     }
 
     public 战斗单位 创建敌对NPC(Vector2 位置) =>
-        创建角色单位(战斗单位类型.敌对NPC, 流浪者扩展.生成战斗临时流浪者(范围文本.随机取值(上下文.地图数据?.敌对等级, 1)), 位置, 敌对NPC加成);
+        创建角色单位(战斗单位类型.敌对NPC, 流浪者扩展.生成战斗临时流浪者(解析范围随机数(上下文.地图数据?.敌对等级, 1)), 位置, 敌对NPC加成);
+
+    /// <summary>A draw from "2到4", both ends included, or a whole number as it stands; any other text gives the default.</summary>
+    internal static int 解析范围随机数(string? 文本, int 默认值)
+    {
+        if (文本?.Split('到') is [var 前, var 后, ..] && int.TryParse(前, out var 甲) && int.TryParse(后, out var 乙))
+            return 数学扩展.随机数(Math.Min(甲, 乙), Math.Max(甲, 乙));
+        return int.TryParse(文本, out var 数值) ? 数值 : 默认值;
+    }
+
+    private static void 设置单位标签(Node 对象, 战斗单位类型 类型) => 对象.Tag = 类型 switch
+    {
+        战斗单位类型.敌对NPC => "敌人单位",
+        战斗单位类型.丧尸 => "丧尸单位",
+        _ => "玩家单位",
+    };
 
     private void 创建主角()
     {
@@ -58,19 +73,15 @@ public sealed partial class 战斗控制器
     {
         for (var 剩余 = 上下文.地图数据?.丧尸数量 ?? 0; 剩余 > 0; 剩余--)
             创建丧尸(获取随机地图点());
-        for (var 剩余 = 范围文本.随机取值(上下文.地图数据?.敌对数量, 初始敌对NPC数量默认值); 剩余 > 0; 剩余--)
+        for (var 剩余 = 解析范围随机数(上下文.地图数据?.敌对数量, 初始敌对NPC数量默认值); 剩余 > 0; 剩余--)
             创建敌对NPC(获取随机敌对出生点());
     }
 
     private 战斗单位 放置单位(战斗单位类型 类型, Vector2 位置)
     {
-        var 单位 = 放置<战斗单位>(场景单位预制体, 位置, 类型 switch
-        {
-            战斗单位类型.敌对NPC => "敌人单位",
-            战斗单位类型.丧尸 => "丧尸单位",
-            _ => "玩家单位",
-        });
+        var 单位 = 放置<战斗单位>(场景单位预制体, 位置);
         单位.Node.Name = 类型.ToString();
+        设置单位标签(单位.Node, 类型);
         return 单位;
     }
 
@@ -103,7 +114,7 @@ public sealed partial class 战斗控制器
         if (全部丧尸缓存.Count == 0)
             return null;
 
-        var 等级 = 范围文本.随机取值(上下文.地图数据?.丧尸等级, 1);
+        var 等级 = 解析范围随机数(上下文.地图数据?.丧尸等级, 1);
         丧尸候选缓存.Clear();
         丧尸候选缓存.AddRange(全部丧尸缓存.Where(丧尸 => 丧尸.丧尸等级 == 等级));
         return 任选(丧尸候选缓存.Count > 0 ? 丧尸候选缓存 : 全部丧尸缓存);

@@ -8,6 +8,7 @@ public sealed partial class 战斗控制器
     private const float 撤离点内缩 = 0.35f;
     private const float 中心安全半径 = 1.2f;
     private const float 物资箱避让半径 = 0.9f;
+    private const float 物资箱避让半径平方 = 物资箱避让半径 * 物资箱避让半径;
     private const float 路障避让半径 = 1.25f;
     private const float 出生点偏移 = 1.85f;
     private const float 出生点内缩 = 0.2f;
@@ -16,6 +17,9 @@ public sealed partial class 战斗控制器
     private const int 最少路障 = 20;
     private const int 最多路障 = 50;
     private const float 相机半高 = 12;
+
+    // An exit, and a unit at the edge, reach beyond the map; the camera looks this far past its sides to show them whole.
+    private const float 相机两侧余量 = 0.9f;
 
     private int 主角出生撤离点索引 = -1;
 
@@ -43,7 +47,7 @@ public sealed partial class 战斗控制器
         // Under a top bar this lets the view run a little past the map's top and bottom, which keeps those exits in sight.
         var 视口 = Vector2.Clamp(相机.Viewport.Size, new Vector2(0.01f), Vector2.One);
         var 半视野 = new Vector2(相机.Aspect * 视口.X, 视口.Y) * 相机.HalfHeight;
-        var 位置 = 限制到地图(玩家.位置, 半视野);
+        var 位置 = 限制到地图(玩家.位置, 半视野 - new Vector2(相机两侧余量, 0));
 
         // At the bottom it goes further, or that exit and whoever stands in it would lie under the buttons.
         var 底栏 = 战斗UI.底栏高 / 相机.ScreenRect.Height * 相机.View.Height;
@@ -153,20 +157,22 @@ public sealed partial class 战斗控制器
 
     private Vector2 获取随机物资箱点() => 试取(24, 获取随机地图点, 点 => 位置靠近已有物资箱(点) || 在中心安全区(点)) ?? 获取随机地图点();
 
-    private bool 位置靠近已有物资箱(Vector2 位置) => 物资箱列表.Exists(箱子 => Vector2.Distance(箱子.Node.Position, 位置) < 物资箱避让半径);
+    private bool 位置靠近已有物资箱(Vector2 位置) =>
+        物资箱列表.Exists(箱子 => Vector2.DistanceSquared(箱子.Node.Position, 位置) < 物资箱避让半径平方);
 
     internal 战斗路障 创建路障(Vector2 位置)
     {
-        var 路障 = 放置<战斗路障>(任选(路障预制体), 位置, "路障");
+        var 路障 = 放置<战斗路障>(任选(路障预制体), 位置);
+        路障.Node.Tag = "路障";
+        路障.初始化(贴图: null);
         路障列表.Add(路障);
         return 路障;
     }
 
-    private T 放置<T>(Template 预制体, Vector2 位置, string 标签) where T : Component
+    private T 放置<T>(Template 预制体, Vector2 位置) where T : Component
     {
         var 对象 = 预制体.Instantiate(Node);
         对象.Position = 位置;
-        对象.Tag = 标签;
         return 对象.Require<T>();
     }
 }

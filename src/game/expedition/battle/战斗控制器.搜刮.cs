@@ -73,7 +73,7 @@ public sealed partial class 战斗控制器
             return false;
         if (搜索.箱子.已搜索)
         {
-            敌人搜索字典.Remove(敌人);
+            清理敌人搜索状态(敌人);
             return false;
         }
 
@@ -90,8 +90,10 @@ public sealed partial class 战斗控制器
             合并物品(敌人背包字典[敌人], 物品);
         搜索.箱子.标记已搜索();
         敌人物资目标字典.Remove(敌人);
-        敌人搜索字典.Remove(敌人);
+        清理敌人搜索状态(敌人);
     }
+
+    private void 清理敌人搜索状态(战斗单位 敌人) => 敌人搜索字典.Remove(敌人);
 
     /// <summary>A search in progress: its own roll of the crate, and a second for each item.</summary>
     private sealed record 敌人搜索(战斗物资箱 箱子, List<物品数据> 奖励)

@@ -7,6 +7,8 @@ public sealed partial class 战斗控制器
     public const float 撤离时间 = 5;
     public const float 额外袭击间隔 = 180;
 
+    private const float 撤离半径平方 = 撤离半径 * 撤离半径;
+
     private float 额外袭击计时 = 额外袭击间隔;
     private int 额外袭击次数;
     private (int 未到, int 倒下, string 文本) 上次提醒 = (0, 0, "");
@@ -14,7 +16,7 @@ public sealed partial class 战斗控制器
     /// <summary>Seconds that the protagonist has stood at an exit without a break.</summary>
     public float 撤离计时 { get; private set; }
 
-    public bool 位于撤离点(Vector2 位置) => 在距离内(位置, 获取最近撤离点(位置), 撤离半径);
+    public bool 位于撤离点(Vector2 位置) => Vector2.DistanceSquared(位置, 获取最近撤离点(位置)) <= 撤离半径平方;
 
     public Vector2 获取最近撤离点(Vector2 位置)
     {

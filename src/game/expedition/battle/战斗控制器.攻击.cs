@@ -8,18 +8,20 @@ public sealed partial class 战斗控制器
     /// <summary>
     /// The nearest living enemy in range, the earlier spawned of two equals. Zombies hunt all who live; hostile survivors ignore them.
     /// </summary>
-    public 战斗单位? 获取最近敌对单位(战斗单位 自己, float 范围)
+    public 战斗单位? 获取最近敌对单位(战斗单位 自己, float 范围) => 自己.单位类型 switch
+    {
+        战斗单位类型.丧尸 => 获取丧尸最近目标(自己, 范围),
+        战斗单位类型.敌对NPC => 查找最近单位(玩家阵营列表, 自己.位置, 范围),
+        _ => 查找最近单位(敌对阵营列表, 自己.位置, 范围),
+    };
+
+    private 战斗单位? 获取丧尸最近目标(战斗单位 自己, float 范围) => 查找最近单位(活人列表, 自己.位置, 范围);
+
+    private static 战斗单位? 查找最近单位(List<战斗单位> 候选, Vector2 位置, float 范围)
     {
         if (范围 <= 0)
             return null;
 
-        var 候选 = 自己.单位类型 switch
-        {
-            战斗单位类型.丧尸 => 活人列表,
-            战斗单位类型.敌对NPC => 玩家阵营列表,
-            _ => 敌对阵营列表,
-        };
-        var 位置 = 自己.位置;
         var 最近距离平方 = MathF.BitIncrement(范围 * 范围);
         战斗单位? 最近 = null;
         foreach (var 单位 in 候选)
@@ -33,7 +35,7 @@ public sealed partial class 战斗控制器
 
     private void 更新攻击(float dt)
     {
-        var 自动射击 = 上下文.战斗UI?.自动射击已开启 ?? true;
+        var 自动射击 = 上下文.战斗UI?.自动射击开启 ?? true;
         foreach (var 单位 in 单位列表)
         {
             if (!单位.已死亡 && (自动射击 || 单位 != 玩家))
@@ -118,6 +120,6 @@ public sealed partial class 战斗控制器
         if (列表.Find(项 => 项.道具ID == 物品.道具ID) is { } 同种)
             同种.数量 += 物品.数量;
         else
-            列表.Add(物品.克隆());
+            列表.Add(物品.克隆物品());
     }
 }

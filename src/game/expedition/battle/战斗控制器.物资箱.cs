@@ -10,7 +10,8 @@ public sealed partial class 战斗控制器
 
     public 战斗物资箱 创建物资箱(int 等级, Vector2 位置)
     {
-        var 箱子 = 放置<战斗物资箱>(物资箱预制体, 位置, "物资");
+        var 箱子 = 放置<战斗物资箱>(物资箱预制体, 位置);
+        箱子.Node.Tag = "物资";
         箱子.初始化(this, 等级, 物资箱图片.ElementAtOrDefault(等级), 玩家);
         物资箱列表.Add(箱子);
         return 箱子;

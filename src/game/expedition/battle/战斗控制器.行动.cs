@@ -39,7 +39,7 @@ public sealed partial class 战斗控制器
 
     private void 更新丧尸(战斗单位 丧尸, float dt)
     {
-        var 目标 = 获取最近敌对单位(丧尸, 丧尸.警戒范围);
+        var 目标 = 获取丧尸最近目标(丧尸, 丧尸.警戒范围);
         if (!丧尸.在近战范围内(目标))
             走向(丧尸, 目标?.位置 ?? 获取丧尸游荡目标(丧尸, dt), dt);
     }
@@ -58,9 +58,9 @@ public sealed partial class 战斗控制器
     /// <summary>A teammate goes for whoever last attacked the protagonist, and otherwise trails behind.</summary>
     private void 更新队友(战斗单位 队友, float dt)
     {
-        var 目标 = (获取主角最近攻击者() ?? 玩家).位置;
-        if (!在距离内(队友.位置, 目标, 队友跟随安全距离))
-            走向(队友, 目标, dt);
+        var 攻击者 = 获取主角最近攻击者();
+        if (!在距离内(队友.位置, (攻击者 ?? 玩家).位置, 队友跟随安全距离))
+            走向(队友, 攻击者?.位置 ?? 玩家.位置 + (队友.位置 - 玩家.位置).Normalized() * 队友跟随安全距离, dt);
     }
 
     private static bool 在距离内(Vector2 甲, Vector2 乙, float 距离) => Vector2.DistanceSquared(甲, 乙) <= 距离 * 距离;
@@ -95,7 +95,7 @@ public sealed partial class 战斗控制器
     {
         敌人物资目标字典.Remove(单位);
         敌人背包字典.Remove(单位);
-        敌人搜索字典.Remove(单位);
+        清理敌人搜索状态(单位);
         最近攻击者字典.Remove(单位);
         丧尸游荡目标字典.Remove(单位);
     }

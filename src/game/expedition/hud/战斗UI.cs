@@ -7,23 +7,30 @@ public sealed partial class 战斗UI : 面板基类, IUpdate
 
     private 战斗上下文? 上下文;
     private 搜索背包弹窗? 搜索背包;
+    private bool 搜索背包加载中;
     private (int 弹药, int 支援)? 已显示数量;
 
     /// <summary>The protagonist attacks only while this is on.</summary>
-    public bool 自动射击已开启 => 子("开启图标").Active;
+    public bool 自动射击开启 { get; private set; } = true;
 
     public bool 搜索背包已打开 => 搜索背包.是否显示();
 
     private 战斗摇杆UI 摇杆 => Node.Require<战斗摇杆UI>();
+
+    private Node 自动射击开启图标 => 子("开启图标");
+
+    private Label 射击状态文本 => 子<Label>("射击状态");
 
     private 战斗控制器? 控制器 => 上下文?.控制器;
 
     public void 初始化(战斗上下文 战斗上下文)
     {
         上下文 = 战斗上下文;
+        搜索背包加载中 = false;
         作废令牌();
         上下文.战斗UI = this;
         应用顶部留白相机视口();
+        设置自动射击(true);
         刷新基础显示(上下文);
         刷新战斗状态显示();
         Log.Info($"[战斗UI] 初始化：地图={上下文.地图数据?.地图名称 ?? "未知"}");
@@ -34,7 +41,7 @@ public sealed partial class 战斗UI : 面板基类, IUpdate
 
     public void 刷新战斗状态显示()
     {
-        设置文本("射击状态", 自动射击已开启 ? 控制器?.获取玩家射击状态() : "自动射击已关闭");
+        射击状态文本.Text = 自动射击开启 ? 控制器?.获取玩家射击状态() ?? "" : "自动射击已关闭";
 
         var 弹药 = 控制器?.获取玩家剩余弹药() ?? 0;
         var 支援 = 控制器?.获取剩余支援次数() ?? 上下文?.待支援角色ID列表.Count ?? 0;
@@ -50,7 +57,7 @@ public sealed partial class 战斗UI : 面板基类, IUpdate
     {
         if (搜索背包已打开)
             刷新搜索背包();
-        else if (上下文 is not null)
+        else if (上下文 is not null && !搜索背包加载中)
             打开搜索背包(上下文, 令牌);
     }
 
@@ -90,9 +97,11 @@ public sealed partial class 战斗UI : 面板基类, IUpdate
     /// <summary>Keeps the map from being drawn under the top bar.</summary>
     private void 应用顶部留白相机视口()
     {
-        xj.主?.Viewport = new Rect(0, 0, 1, 1 - 子("顶部UI").Height / Screen.Height);
+        xj.主?.Viewport = new Rect(0, 0, 1, 1 - 获取顶部UI屏幕高度() / Screen.Height);
         控制器?.跟随主角相机();
     }
+
+    private float 获取顶部UI屏幕高度() => 子("顶部UI").Height;
 
     private void 刷新基础显示(战斗上下文 战斗)
     {
@@ -101,7 +110,9 @@ public sealed partial class 战斗UI : 面板基类, IUpdate
         设置文本("士气加成", $"士气{士气}：全属性{士气 / 每百分点士气:0.#}%↑");
     }
 
-    private void 切换自动射击() => 切换显示("开启图标", !自动射击已开启);
+    private void 切换自动射击() => 设置自动射击(!自动射击开启);
+
+    private void 设置自动射击(bool 开启) => 自动射击开启图标.Active = 自动射击开启 = 开启;
 
     private void 呼叫支援()
     {
@@ -117,14 +128,19 @@ public sealed partial class 战斗UI : 面板基类, IUpdate
             打开或刷新搜索背包();
     }
 
-    private void 打开搜索背包(战斗上下文 战斗, int 窗口令牌) => jm.打开弹窗<搜索背包弹窗>(nameof(搜索背包弹窗), 弹窗 =>
+    private void 打开搜索背包(战斗上下文 战斗, int 窗口令牌)
     {
-        if (窗口令牌 != 令牌)
+        搜索背包加载中 = true;
+        jm.打开弹窗<搜索背包弹窗>(nameof(搜索背包弹窗), 弹窗 =>
         {
-            弹窗?.隐藏();
-            return;
-        }
-        搜索背包 = 弹窗;
-        弹窗?.初始化(战斗);
-    });
+            if (窗口令牌 != 令牌)
+            {
+                弹窗?.隐藏();
+                return;
+            }
+            搜索背包加载中 = false;
+            搜索背包 = 弹窗;
+            弹窗?.初始化(战斗);
+        });
+    }
 }

@@ -13,6 +13,8 @@ public sealed partial class 战斗UI
 
     private Label 中心提示文本 => 子<Label>("中心提示");
 
+    private Font? 中心提示字体 => field ??= zy.立刻加载<Font>(资源管理器.显示字体);
+
     private bool 撤离提示中 => 已显示倒计时 is not null;
 
     public void 显示中心提示(string 内容, float 持续时间)
@@ -50,7 +52,7 @@ public sealed partial class 战斗UI
     {
         var 文字 = 中心提示文本;
         (文字.Text, 文字.FontSize, 文字.Bold, 文字.Color) = (内容, 样式.字号, 样式.加粗, 样式.颜色);
-        文字.Font ??= zy.立刻加载<Font>(资源管理器.显示字体);
+        文字.Font = 中心提示字体;
         文字.Node.Active = true;
     }
 

@@ -36,7 +36,7 @@ public sealed class 战斗摇杆UI(Node 滑动区域, Node 滑动中心) : Compo
     public void OnDrag(PointerEvent 事件)
     {
         if (按下中)
-            滑动中心.AnchoredPosition = (Node.ToLocalPoint(事件.Position) - 起点).ClampLength(最大半径);
+            更新中心(事件.Position);
     }
 
     public void OnPointerUp(PointerEvent 事件)
@@ -54,6 +54,8 @@ public sealed class 战斗摇杆UI(Node 滑动区域, Node 滑动中心) : Compo
         箱子?.尝试搜索();
         return 箱子 is not null;
     }
+
+    private void 更新中心(Vector2 屏幕点) => 滑动中心.AnchoredPosition = (Node.ToLocalPoint(屏幕点) - 起点).ClampLength(最大半径);
 
     private void 重置输入()
     {

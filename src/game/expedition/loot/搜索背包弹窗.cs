@@ -57,7 +57,7 @@ public sealed partial class 搜索背包弹窗 : 面板基类, ILateUpdate
 
     private List<物品数据?> 获取列表(搜索背包槽位类型 类型) => 类型 == 战斗背包 ? 上下文.战斗背包 : 上下文.当前搜索物资列表;
 
-    private 物品数据? 获取物品(搜索背包位置 位置) => 获取列表(位置.类型).ElementAtOrDefault(位置.索引);
+    private 物品数据? 获取物品(搜索背包位置 位置) => 获取列表(位置.槽位类型).ElementAtOrDefault(位置.索引);
 
     private int 统计物品数量(搜索背包槽位类型 类型) => 获取列表(类型).Count(物品 => 物品 is not null);
 
@@ -68,7 +68,7 @@ public sealed partial class 搜索背包弹窗 : 面板基类, ILateUpdate
     private IEnumerable<搜索背包位置> 所有位置(搜索背包槽位类型 类型) =>
         Enumerable.Range(0, 获取容量(类型)).Select(索引 => new 搜索背包位置(类型, 索引));
 
-    private bool 已揭示(搜索背包位置 位置) => 位置.类型 == 战斗背包 || !上下文.正在搜索物资 || 位置.索引 < 上下文.已揭示搜索物资数量;
+    private bool 已揭示(搜索背包位置 位置) => 位置.槽位类型 == 战斗背包 || !上下文.正在搜索物资 || 位置.索引 < 上下文.已揭示搜索物资数量;
 
     private 搜索背包位置? 查找空槽位(搜索背包槽位类型 类型) =>
         所有位置(类型).Where(位置 => 已揭示(位置) && 获取物品(位置) is null).Cast<搜索背包位置?>().FirstOrDefault();
@@ -101,14 +101,14 @@ public sealed partial class 搜索背包弹窗 : 面板基类, ILateUpdate
 
     private void 创建格子(搜索背包位置 位置)
     {
-        var 名称 = 位置.类型 == 战斗背包 ? "背包格子" : "搜索格子";
+        var 名称 = 位置.槽位类型 == 战斗背包 ? "背包格子" : "搜索格子";
         var 格子 = 实例化<搜索背包格子槽位>(搜索背包格子槽位.模板名, 子($"{名称}列表"), $"{名称}{位置.索引 + 1}");
         格子.初始化(this, 位置);
         格子表[位置] = 格子;
         if (已揭示(位置))
             创建道具(格子);
         else if (位置.索引 == 上下文.已揭示搜索物资数量)
-            格子.显示搜索中();
+            格子.设置搜索中();
     }
 
     private void 创建道具(搜索背包格子槽位 格子)
@@ -127,7 +127,12 @@ public sealed partial class 搜索背包弹窗 : 面板基类, ILateUpdate
     private void 设置选中槽位(搜索背包位置? 选中)
     {
         当前选中 = 选中;
+        刷新全部格子选中显示();
+    }
+
+    private void 刷新全部格子选中显示()
+    {
         foreach (var (位置, 格子) in 格子表)
-            格子.设置选中(位置 == 选中 && 获取物品(位置) is not null);
+            格子.设置选中(位置 == 当前选中 && 获取物品(位置) is not null);
     }
 }

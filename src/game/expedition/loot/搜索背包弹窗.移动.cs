@@ -44,9 +44,9 @@ public sealed partial class 搜索背包弹窗
 
     private void 处理道具双击(搜索背包位置 来源, 物品数据 物品)
     {
-        if (查找空槽位(来源.类型 == 战斗背包 ? 搜索结果 : 战斗背包) is { } 空位)
+        if (查找空槽位(来源.槽位类型 == 战斗背包 ? 搜索结果 : 战斗背包) is { } 空位)
             移动物品(来源, 空位);
-        else if (来源.类型 == 战斗背包)
+        else if (来源.槽位类型 == 战斗背包)
             丢入当前物资箱(来源, 物品);
         else
             提示("背包已满");
@@ -66,14 +66,17 @@ public sealed partial class 搜索背包弹窗
 
         清理双击记录();
         刷新背包摘要(注明空格: false);
-        设置选中槽位(!批量 && 当前选中 == 来源 ? 目标 : 当前选中);
+        if (!批量 && 当前选中 == 来源)
+            设置选中槽位(目标);
+        else
+            刷新全部格子选中显示();
         选择物品(目标);
         刷新提示();
         刷新全捡按钮();
-        if (批量 || 来源.类型 == 目标.类型)
+        if (批量 || 来源.槽位类型 == 目标.槽位类型)
             return true;
         if (被换物品 is null)
-            提示转移(目标.类型, 物品);
+            提示转移(目标.槽位类型, 物品);
         else
             提示($"已交换：{物品.道具名称} ↔ {被换物品.道具名称}");
         return true;
@@ -81,7 +84,7 @@ public sealed partial class 搜索背包弹窗
 
     private static void 交换道具对象(搜索背包格子槽位 甲, 搜索背包格子槽位 乙)
     {
-        var (甲道具, 乙道具) = (甲.道具, 乙.道具);
+        var (甲道具, 乙道具) = (甲.获取槽位道具(), 乙.获取槽位道具());
         if (甲道具 is not null)
             乙.放到格子内(甲道具);
         if (乙道具 is not null)
@@ -91,12 +94,10 @@ public sealed partial class 搜索背包弹窗
     /// <summary>Sets an entry. The list grows to reach it, and never ends in an empty slot.</summary>
     private void 写入物品(搜索背包位置 位置, 物品数据? 物品)
     {
-        var 列表 = 获取列表(位置.类型);
-        while (列表.Count <= 位置.索引)
-            列表.Add(null);
+        var 列表 = 获取列表(位置.槽位类型);
+        列表.补齐列表长度(位置.索引 + 1);
         列表[位置.索引] = 物品;
-        while (列表 is [.., null])
-            列表.RemoveAt(列表.Count - 1);
+        列表.修剪列表尾部空位();
     }
 
     /// <summary>For a crate whose grid has no free slot: it grows by one.</summary>

@@ -3,7 +3,7 @@ namespace Lastlamp.Game;
 public enum 搜索背包槽位类型 { 战斗背包, 搜索结果 }
 
 /// <summary>A place in one of the search backpack's two grids.</summary>
-public readonly record struct 搜索背包位置(搜索背包槽位类型 类型, int 索引);
+public readonly record struct 搜索背包位置(搜索背包槽位类型 槽位类型, int 索引);
 
 /// <summary>A slot of the search backpack. It may hold an item, be selected, or be the one that is being searched.</summary>
 public sealed class 搜索背包格子槽位(Node 搜索图标, Node 选中图标) : Component, IPointerClick
@@ -15,14 +15,14 @@ public sealed class 搜索背包格子槽位(Node 搜索图标, Node 选中图�
 
     public 搜索背包位置 位置 { get; private set; }
 
-    public 搜索背包道具拖拽? 道具 => Node.GetBelow<搜索背包道具拖拽>();
+    public 搜索背包道具拖拽? 获取槽位道具() => Node.GetBelow<搜索背包道具拖拽>();
 
     public void 初始化(搜索背包弹窗 弹窗, 搜索背包位置 位置) => (this.弹窗, this.位置) = (弹窗, 位置);
 
     public void 设置选中(bool 选中) => 选中图标.Active = 选中;
 
     /// <summary>It lasts as long as the slot: the next reveal builds the grid anew.</summary>
-    public void 显示搜索中()
+    public void 设置搜索中()
     {
         搜索图标.Active = true;
         StartRoutine(搜索动画());

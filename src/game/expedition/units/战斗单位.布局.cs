@@ -19,6 +19,7 @@ public sealed partial class 战斗单位
 
     private static Node 灯光布局() => 世界图("灯光", "提灯光晕", 战斗排序.灯光);
 
-    private static Node 飘字布局(string 内容) => 文字("掉血飘字", 字样.强调, Align.Center, 内容).着色(Color.Red).描边()
-        .大小(230, 100).位于(Align.Center, 0, 140).缩放为(1.6f).带(new Canvas(inWorld: true) { SortOrder = 战斗排序.飘字, CatchesPointer = false });
+    // It stands on the name, so that a second line pushes the number up instead of covering that.
+    private static Node 飘字布局(string 内容) => 文字("掉血飘字", 字样.强调, Align.Bottom, 内容).着色(Color.Red).描边()
+        .大小(230, 100).位于(Align.Center, 0, 182).缩放为(1.6f).带(new Canvas(inWorld: true) { SortOrder = 战斗排序.飘字, CatchesPointer = false });
 }

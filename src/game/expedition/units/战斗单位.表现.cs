@@ -30,8 +30,8 @@ public sealed partial class 战斗单位
         设置阵营边框();
         设置血条();
         设置远程武器图标();
-        棋子("圆窗/头像").显示头像(皮肤);
-        棋子("圆窗/丧尸遮罩").Active = 单位类型 == 战斗单位类型.丧尸;
+        应用角色皮肤(皮肤);
+        设置丧尸遮罩();
         if (单位类型 == 战斗单位类型.玩家)
             Node.含(灯光布局());
     }
@@ -63,6 +63,10 @@ public sealed partial class 战斗单位
         棋子("武器").Active = 武器 is not null;
         棋子("武器/远程武器图标").Require<Image>().加载图像(武器?.id);
     }
+
+    private void 应用角色皮肤(角色数据? 皮肤) => 棋子("圆窗/头像").显示头像(皮肤);
+
+    private void 设置丧尸遮罩() => 棋子("圆窗/丧尸遮罩").Active = 单位类型 == 战斗单位类型.丧尸;
 
     private void 设置整体颜色(Color 颜色) => 根渲染.Color = 颜色;
 

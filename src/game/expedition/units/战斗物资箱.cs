@@ -6,6 +6,7 @@ public sealed partial class 战斗物资箱 : Component, IUpdate
     public const int 最高等级 = 7;
     public const float 可搜索距离 = 1.1f;
 
+    private const float 可搜索距离平方 = 可搜索距离 * 可搜索距离;
     private const float 搜索状态刷新间隔 = 0.08f;
 
     private static readonly Color 已搜索色 = new(0.55f, 0.55f, 0.55f, 0.65f);
@@ -51,15 +52,9 @@ public sealed partial class 战斗物资箱 : Component, IUpdate
         this.玩家 = 玩家;
         this.等级 = Math.Clamp(等级, 1, 最高等级);
         Node.Name = $"{this.等级}级物资箱";
-
-        图标.Sprite = 箱子图片;
-        if (箱子图片 is null)
-            Log.Warn($"[战斗物资箱] {Node.Name} 没有加载到贴图");
-        碰撞体.Size = Vector2.Max(箱子图片?.WorldSize ?? 无图尺寸, 最小尺寸);
-
-        var 搜索按钮 = 搜索按钮对象.Require<Button>();
-        搜索按钮.确保按钮音效();
-        搜索按钮.Clicked.Set(尝试搜索);
+        设置图标(箱子图片);
+        设置碰撞体();
+        设置搜索按钮();
     }
 
     public void Update()
@@ -67,12 +62,11 @@ public sealed partial class 战斗物资箱 : Component, IUpdate
         if (Time.Unscaled < 下次搜索状态刷新时间)
             return;
         下次搜索状态刷新时间 = Time.Unscaled + 搜索状态刷新间隔;
-        搜索按钮对象.Active = 可搜索();
-        Node.Find("光晕")!.Active = !已搜索;
+        刷新搜索状态();
     }
 
     /// <summary>The protagonist is in reach, and has not yet both finished and emptied it.</summary>
-    public bool 可搜索() => Vector2.Distance(Node.Position, 玩家.位置) <= 可搜索距离 && (!玩家搜索已完成 || 有未收取玩家物资);
+    public bool 可搜索() => Vector2.DistanceSquared(Node.Position, 玩家.位置) <= 可搜索距离平方 && (!玩家搜索已完成 || 有未收取玩家物资);
 
     public void 尝试搜索()
     {
@@ -109,8 +103,7 @@ public sealed partial class 战斗物资箱 : Component, IUpdate
         if (物品 is null || 玩家搜索物资 is null)
             return false;
 
-        while (玩家搜索物资.Count < 玩家搜索物资数量)
-            玩家搜索物资.Add(null);
+        玩家搜索物资.补齐列表长度(玩家搜索物资数量);
         玩家搜索物资.Insert(玩家已揭示数量, 物品);
         玩家搜索物资数量++;
         玩家已揭示数量++;
@@ -123,5 +116,27 @@ public sealed partial class 战斗物资箱 : Component, IUpdate
         已搜索 = true;
         搜索按钮对象.Active = false;
         图标.Color = 已搜索色;
+    }
+
+    private void 设置图标(Sprite? 箱子图片)
+    {
+        图标.Sprite = 箱子图片;
+        if (箱子图片 is null)
+            Log.Warn($"[战斗物资箱] {Node.Name} 没有加载到贴图");
+    }
+
+    private void 设置碰撞体() => 碰撞体.Size = Vector2.Max(图标.Sprite?.WorldSize ?? 无图尺寸, 最小尺寸);
+
+    private void 设置搜索按钮()
+    {
+        var 搜索按钮 = 搜索按钮对象.Require<Button>();
+        搜索按钮.确保按钮音效();
+        搜索按钮.Clicked.Set(尝试搜索);
+    }
+
+    private void 刷新搜索状态()
+    {
+        搜索按钮对象.Active = 可搜索();
+        Node.Find("光晕")!.Active = !已搜索;
     }
 }

@@ -3,12 +3,23 @@ namespace Lastlamp.Game;
 /// <summary>Cover: it stops shots until it is shot down. Units walk straight through it.</summary>
 public sealed class 战斗路障 : Component
 {
-    public const int 血量上限 = 500;
+    private const int 默认血量 = 500;
 
     // There are dozens of them, and they must not outshine the crates and the units.
     private static readonly Color 暗色 = new(0.66f, 0.68f, 0.72f);
 
-    public int 当前血量 { get; private set; } = 血量上限;
+    public int 当前血量 { get; private set; }
+
+    public int 血量上限 { get; private set; }
+
+    /// <param name="贴图">Null keeps the template's picture.</param>
+    public void 初始化(Sprite? 贴图)
+    {
+        当前血量 = 血量上限 = 默认血量;
+        if (贴图 is not null)
+            Node.Require<WorldSprite>().Sprite = 贴图;
+        刷新血条();
+    }
 
     /// <summary>True when it took the damage and still stands.</summary>
     public bool 受到伤害(int 伤害)

@@ -57,9 +57,9 @@ public sealed class 物品数据
 
     /// <summary>Copies of the stacks that hold something, in order; empty slots are left out.</summary>
     public static List<物品数据> 克隆物品列表(IEnumerable<物品数据?>? 列表) =>
-        [.. (列表 ?? []).OfType<物品数据>().Where(物品 => 物品.数量 > 0).Select(物品 => 物品.克隆())];
+        [.. (列表 ?? []).OfType<物品数据>().Where(物品 => 物品.数量 > 0).Select(物品 => 物品.克隆物品())];
 
-    public 物品数据 克隆() => (物品数据)MemberwiseClone();
+    public 物品数据 克隆物品() => (物品数据)MemberwiseClone();
 
     public string 获取类型描述() => 道具类型 switch
     {

@@ -1,6 +1,6 @@
 namespace Lastlamp.Game;
 
-/// <summary>One battle map. Its text ranges are read by <see cref="范围文本"/>.</summary>
+/// <summary>One battle map. Its counts and levels in text are a number or a range, such as "2到4".</summary>
 public sealed class 搜打撤表数据 : 表行数据
 {
     /// <summary>The city that the map belongs to.</summary>
