@@ -64,7 +64,7 @@ public sealed class ExpeditionJourneyTests : GameTest
         (hero.健康, hero.血量) = (true, hero.血量上限);
         Box.OpenDeparture();
         var second = Box.Depart();
-        Assert.True(second.上下文.战斗UI!.自动射击开启 && Box.Shows("开启图标"));
+        Assert.True(second.上下文.战斗UI!.自动射击已开启 && Box.Shows("开启图标"));
         Box.Click("战斗UI/背包");
         Assert.Equal(("0/20（空20格）", "靠近物资箱进行搜索"), (Box.TextOf("背包物品数量"), Box.TextOf("搜索背包弹窗/提示")));
         Box.Evacuate(second);

@@ -11,7 +11,7 @@ internal static class 战斗排序
     public const int 子弹 = 30;
 
     /// <summary>A zombie's; each kind nearer to the protagonist lies one higher, so that a horde never hides the party.</summary>
-    public const int 单位 = 120;
+    public const int 单位界面排序 = 120;
 
     public const int 飘字 = 150;
     public const int 搜索按钮 = 200;

@@ -35,7 +35,7 @@ public sealed partial class 战斗控制器
 
     private void 更新攻击(float dt)
     {
-        var 自动射击 = 上下文.战斗UI?.自动射击开启 ?? true;
+        var 自动射击 = 上下文.战斗UI?.自动射击已开启 ?? true;
         foreach (var 单位 in 单位列表)
         {
             if (!单位.已死亡 && (自动射击 || 单位 != 玩家))

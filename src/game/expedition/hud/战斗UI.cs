@@ -7,11 +7,12 @@ public sealed partial class 战斗UI : 面板基类, IUpdate
 
     private 战斗上下文? 上下文;
     private 搜索背包弹窗? 搜索背包;
+    private bool 自动射击开启 = true;
     private bool 搜索背包加载中;
     private (int 弹药, int 支援)? 已显示数量;
 
     /// <summary>The protagonist attacks only while this is on.</summary>
-    public bool 自动射击开启 { get; private set; } = true;
+    public bool 自动射击已开启 => 自动射击开启;
 
     public bool 搜索背包已打开 => 搜索背包.是否显示();
 

@@ -6,8 +6,8 @@ public sealed partial class 战斗单位
 
     // The base shows around and behind the portrait: it alone takes the zombies' green and the grey of the fallen.
     [Template("场景单位")]
-    private static Node 布局() => 世界图("", "单位底座", 战斗排序.单位).带(new CircleShape { Radius = 命中半径 }).带<战斗单位>().含(
-        世界画布("场景单位UI", 战斗排序.单位, 叠放(
+    private static Node 布局() => 世界图("", "单位底座", 战斗排序.单位界面排序).带(new CircleShape { Radius = 命中半径 }).带<战斗单位>().含(
+        世界画布("场景单位UI", 战斗排序.单位界面排序, 叠放(
             框线(Color.White, 7, 68).名为("头像框").大小(136, 136),
             叠放(
                 人像("头像", 122).位于(Align.Center, 0, -3),
