@@ -25,6 +25,21 @@ public sealed class SurvivorCardTests : CardTest
     }
 
     [Fact]
+    public void A_won_horde_pays_its_reward_as_experience_and_only_its_bonus_as_items()
+    {
+        var mission = Mission(任务类别.尸潮);
+        (mission.任务奖励道具!.经验, mission.奖励数量值) = (3, 2);
+        (mission.特殊额外奖励ID, mission.特殊额外奖励数量) = (道具编号.创可贴, 4);
+        int Stock(string item) => Game.获取背包道具数量(item);
+        var (reward, plasters) = (Stock(mission.任务奖励道具id), Stock(道具编号.创可贴));
+        Assign(mission, 1);
+        Box.RunFor(1);
+
+        Assert.Contains("经验+6↑", CardText(1));
+        Assert.Equal((reward, plasters + 4, 1L), (Stock(mission.任务奖励道具id), Stock(道具编号.创可贴), Game.成功清理尸潮次数));
+    }
+
+    [Fact]
     public void Missions_are_won_about_as_often_as_their_chance_says()
     {
         var survivor = Survivor(0);
