@@ -7,7 +7,7 @@ public sealed partial class Monkey
     /// <summary>Buttons that lead one step towards the running home screen, those of upper layers first.</summary>
     private static readonly string[] WaysOut =
     [
-        "教学跳过", "引导/关闭按钮", "引导/关闭", "二次确定弹窗/取消", "不讲武德弹窗/确定", "入侵事件警告弹窗/确定", "入侵事件警告弹窗/袭击补给0",
+        "教学跳过", "跳过按钮", "完成按钮", "二次确定弹窗/取消", "不讲武德弹窗/确定", "入侵事件警告弹窗/确定", "入侵事件警告弹窗/袭击补给0",
         "撤离UI/确定", "弹窗/关闭按钮", "弹窗/关闭", "开始游戏UI/继续游戏", "开始游戏UI/新建游戏", "开始游戏UI/开始游戏",
     ];
 
