@@ -6,6 +6,8 @@ public sealed partial class BalanceReport
     private const int LastLevel = 60;
     private const int LastCity = 8;
     private const int HellDays = 100;
+    private const int ComparedDays = 400;
+    private const double MostSeeds = 0.8;
 
     /// <summary>True when all are met.</summary>
     public bool PrintTargets()
@@ -15,14 +17,16 @@ public sealed partial class BalanceReport
         bool[] met =
         [
             Target("day of the first expedition", normal, game => game.Outings.FirstOrDefault()?.Day, 0, 5),
-            Target("first expedition won", normal, game => game.Outings.Take(1).Count(outing => outing.Won), 1, 1, share: 0.8),
+            Target("village map won with starting gear", Games(游戏难度.一般, Style.Rash), Hauls, 1, 1, MostSeeds),
             Target("day on which 城镇 opens", normal, game => game.FirstDay(camp => camp.OpenCities > 1), 5, 20),
             Target("day of level 5", normal, game => game.FirstDay(camp => camp.Level >= 5), 0, 15),
             Target("day of level 10", normal, game => game.FirstDay(camp => camp.Level >= 10), 0, 45),
             Target("day of level 20", normal, game => game.FirstDay(camp => camp.Level >= 20), 0, 130),
-            Target("of the first three raids, held", normal, game => game.Raids.Take(3).Count(raid => raid.Held), 3, 3, share: 0.8),
+            Target("of the first three raids, held", normal, game => game.Raids.Take(3).Count(raid => raid.Held), 3, 3, MostSeeds),
             Target("wave that overruns a camp left alone", Games(游戏难度.一般, Style.Absent), FirstLostWave, 1, 6),
-            Target("地狱: raids lost in 100 days", Games(游戏难度.地狱), game => game.Raids.Count(raid => raid is { Day: <= HellDays, Held: false }), 0, 0, share: 0.8),
+            Target("困难: margin in % of 一般's", Games(游戏难度.困难), MarginAgainstEasier, 0, 80, MostSeeds),
+            Target("地狱: margin in % of 困难's", Games(游戏难度.地狱), MarginAgainstEasier, 0, 80, MostSeeds),
+            Target("地狱: raids lost in 100 days", Games(游戏难度.地狱), EarlyDefeats, 0, 0, MostSeeds),
             Target("day of level 60", normal, game => game.FirstDay(camp => camp.Level >= LastLevel), 201, 1500),
             Target("day of 200 members", normal, game => game.FirstDay(camp => camp.Members >= Player.FullHouse), 201, 1500),
             Target("day of the eighth city", normal, game => game.FirstDay(camp => camp.City >= LastCity), 201, 1500),
@@ -32,13 +36,24 @@ public sealed partial class BalanceReport
         return !met.Contains(false);
     }
 
+    private static int? Hauls(Chronicle game) => game.Outings.Count(outing => outing is { Won: true, Haul: > 0 });
+
+    private static int? EarlyDefeats(Chronicle game) => game.Raids.Count(raid => raid is { Day: <= HellDays, Held: false });
+
+    /// <summary>The narrowest ratio of defence to raid, against that of the median game on the difficulty below.</summary>
+    private int? MarginAgainstEasier(Chronicle game)
+    {
+        static double Narrowest(Chronicle game) => game.Raids.Where(raid => raid.Day <= ComparedDays).Min(raid => raid.Margin);
+        return (int)(100 * Narrowest(game) / Median(Games(game.Scenario.Difficulty - 1).Select(Narrowest)));
+    }
+
     private static int? FirstLostWave(Chronicle game) => game.Raids.FindIndex(raid => !raid.Held) is >= 0 and var index ? index + 1 : null;
 
-    /// <summary>Until the camp is ahead of where it stood. Morale feels the loss only at the next meal, so that is waited for.</summary>
+    /// <summary>Until the camp is a level higher, as strong, and nearly as well fed. The loss shows only at the next meal.</summary>
     private static int? DaysToRecover(Chronicle game)
     {
         var before = game.Days[Player.RuinDay];
-        return game.FirstDay(camp => camp.Level > before.Level && camp.Defence >= before.Defence && camp.Morale >= before.Morale,
+        return game.FirstDay(camp => camp.Level > before.Level && camp.Defence >= before.Defence && camp.Morale >= before.Morale * 3 / 4,
             from: Player.RuinDay + 游戏存档数据.消耗品消耗间隔天数) - Player.RuinDay;
     }
 

@@ -33,8 +33,9 @@ public sealed partial class BalanceReport(IReadOnlyList<Chronicle> games)
                 if (raids.Count == 0)
                     continue;
                 Row(name, $"{first}–{last}", $"{raids.Min(raid => raid.Day)}–{raids.Max(raid => raid.Day)}",
-                    Median(raids.Select(raid => (double)raid.Strength)), $"{Margin(raids):0.0}", Share(raids, raid => raid.Held),
-                    Share(raids, raid => raid.Unharmed), $"{(double)raids.Sum(raid => raid.Dead) / Games(code).Count:0.0}");
+                    Median(raids.Select(raid => (double)raid.Strength)), $"{Median(raids.Select(raid => raid.Margin)):0.0}",
+                    Share(raids, raid => raid.Held), Share(raids, raid => raid.Unharmed),
+                    $"{(double)raids.Sum(raid => raid.Dead) / Games(code).Count:0.0}");
             }
         }
     }
@@ -51,8 +52,6 @@ public sealed partial class BalanceReport(IReadOnlyList<Chronicle> games)
         var sorted = values.Order().ToList();
         return sorted[sorted.Count / 2];
     }
-
-    private static double Margin(IEnumerable<Raid> raids) => Median(raids.Select(raid => (double)raid.Defence / raid.Strength));
 
     private static string Share<T>(List<T> all, Func<T, bool> counts) => $"{100.0 * all.Count(counts) / all.Count:0}%";
 

@@ -10,6 +10,9 @@ public enum Style
 
     /// <summary>Plays actively, but loses the whole store on <see cref="Player.RuinDay"/>.</summary>
     Ruined,
+
+    /// <summary>Is handed the fuel, and so goes on an expedition on day 0 with the starting gear.</summary>
+    Rash,
 }
 
 /// <summary>One game to simulate. It ends after that many days, or once every long-term goal is reached.</summary>
@@ -22,6 +25,8 @@ public sealed record CampDay(
 public sealed record Raid(int Day, int Strength, int Defence, int Dead, bool Unharmed)
 {
     public bool Held => Defence >= Strength;
+
+    public double Margin => (double)Defence / Strength;
 }
 
 public sealed record Outing(int Day, int City, bool Won, long Haul);

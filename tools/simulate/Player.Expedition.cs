@@ -6,7 +6,9 @@ public sealed partial class Player
     /// <summary>An expedition takes as long to play as several days of the camp, so nobody goes daily.</summary>
     private const int DaysBetweenExpeditions = 7;
 
+    private const int DaysToReplaceLostGear = 28;
     private const float BattleFrameSeconds = 0.1f;
+    private const float DepartureHealth = 0.8f;
     private const float RetreatHealth = 0.6f;
     private const float FightingDistance = 3;
     private const float StickThrow = 100;
@@ -16,7 +18,8 @@ public sealed partial class Player
 
     private void ConsiderExpedition()
     {
-        if (!Hero.健康 || Game.游戏天数 < chronicle.Outings.LastOrDefault()?.Day + DaysBetweenExpeditions)
+        var last = chronicle.Outings.LastOrDefault();
+        if (!Hero.健康 || Game.游戏天数 < last?.Day + (last is { Won: false } ? DaysToReplaceLostGear : DaysBetweenExpeditions))
             return;
         var fuel = Game.获取油道具ID();
         while (Game.搜索进度 < 1 && Stock(fuel) >= Game.获取当前地图耗油())
@@ -24,7 +27,7 @@ public sealed partial class Player
         if (Game.搜索进度 < 1 || Stock(fuel) < Game.获取出发耗油(Hero.载具))
             return;
         Heal(Home.获取角色卡片(Hero.id)!, downTo: 0);
-        if (Hero.血量 == Hero.血量上限)
+        if (Hero.血量 >= DepartureHealth * Hero.血量上限)
             GoOnExpedition();
     }
 

@@ -9,6 +9,7 @@ public sealed partial class Player(Sandbox box, Scenario scenario)
     public const int RuinDay = 100;
     public const int FullHouse = 200;
 
+    private const int RashFuel = 100;
     private const int Speed = 8;
     private const float HourSeconds = 1f / Speed;
     private const int MostFramesADay = 1000;
@@ -52,6 +53,8 @@ public sealed partial class Player(Sandbox box, Scenario scenario)
         var today = Game.游戏天数;
         if (scenario.Style == Style.Ruined && today == RuinDay)
             InStore().ToList().ForEach(stack => Game.消耗道具(stack.道具ID, stack.数量));
+        if (scenario.Style == Style.Rash && today == 0)
+            Game.获得道具(Game.获取油道具ID(), RashFuel);
         if (scenario.Style != Style.Absent)
             ManageCamp();
 

@@ -17,6 +17,7 @@ public static class Simulation
         new(游戏难度.地狱, Style.Active, 600),
         new(游戏难度.一般, Style.Ruined, 2 * Player.RuinDay),
         new(游戏难度.一般, Style.Absent, 200),
+        new(游戏难度.一般, Style.Rash, 1),
     ];
 
     /// <summary>Answers 1 when a target is missed.</summary>
