@@ -13,9 +13,17 @@ public sealed class CroppedImage : Graphic
     /// <summary>The part, in fractions of the picture from its bottom left corner.</summary>
     public Rect Crop { get; set => (field, part) = (value, null); } = new(0, 0, 1, 1);
 
+    private Sprite? Part => Crop is { Width: > 0, Height: > 0 } ? part ??= Picture?.Cut(Crop) : null;
+
+    public override void Prepare()
+    {
+        if (Part is { } sprite)
+            Renderer.Prepare(sprite, Node.Size);
+    }
+
     internal override void Draw(Painter painter, Color color)
     {
-        if (Picture is not null && Crop is { Width: > 0, Height: > 0 })
-            painter.DrawSprite(part ??= Picture.Cut(Crop), Node.Rect, color, ref lastSize);
+        if (Part is { } sprite)
+            painter.DrawSprite(sprite, Node.Rect, color, ref lastSize);
     }
 }

@@ -20,6 +20,9 @@ public abstract class Graphic : Component
     /// <summary>Whether a point in the world hits it.</summary>
     public virtual bool IsHitBy(Vector2 point) => Node.Contains(point);
 
+    /// <summary>Does now what its first drawing would have to do, so that that is quick.</summary>
+    public virtual void Prepare() { }
+
     /// <summary>The part of the node's space that drawing may touch.</summary>
     internal virtual Rect Extent => Node.Rect;
 

@@ -55,6 +55,12 @@ public sealed class Image : Graphic
 
     private SKBlendMode Blend => Material?.Blend ?? SKBlendMode.SrcOver;
 
+    public override void Prepare()
+    {
+        if (Sprite is { } sprite)
+            Renderer.Prepare(sprite, Slice > 0 ? sprite.Size : KeepAspect ? Fitted(sprite.Size).Size : Node.Size);
+    }
+
     internal override void Draw(Painter painter, Color color)
     {
         var sprite = StateSprite ?? Sprite;

@@ -7,6 +7,11 @@ public static class Renderer
 {
     private static readonly Painter Painter = new();
 
+    /// <summary>Pixels for one unit of the screen in the last frame; 0 until one has been drawn.</summary>
+    private static float density;
+
+    static Renderer() => Stage.Resetting += () => density = 0;
+
     /// <summary>The largest rectangle of the screen's shape in the middle of a surface.</summary>
     public static SKRectI Letterbox(int width, int height)
     {
@@ -32,6 +37,7 @@ public static class Renderer
         RasterCache.BeginFrame();
         var camera = Camera.Main;
         var screenToPixels = ScreenToPixels(Letterbox(width, height));
+        density = screenToPixels.M11;
         canvas.Clear((camera?.Background ?? Color.Black).WithAlpha(1).ToSkia());
 
         var layers = Layer.Visible();
@@ -61,6 +67,14 @@ public static class Renderer
         using var image = surface.Snapshot();
         using var png = image.Encode();
         File.WriteAllBytes(path, png.Span);
+    }
+
+    /// <summary>Makes the pixels that the sprite will need when it is shown at that size on the screen.</summary>
+    internal static void Prepare(Sprite sprite, Vector2 size)
+    {
+        var pixels = Vector2.Round(size * density);
+        if (pixels is { X: >= 1 and <= RasterCache.MaxSide, Y: >= 1 and <= RasterCache.MaxSide })
+            RasterCache.Get(sprite, new SKSizeI((int)pixels.X, (int)pixels.Y), settled: true);
     }
 
     private static Matrix3x2 ScreenToPixels(SKRectI area) =>

@@ -70,7 +70,7 @@ public abstract partial class Label : Graphic
     }
 
     /// <summary>Sets the text now, also while it is inactive, so that its first drawing is quick.</summary>
-    public void Prepare() => Typeset();
+    public override void Prepare() => Typeset();
 
     protected override void OnEnable() => Layout.DemandChanged(Node);
 

@@ -57,6 +57,16 @@ public abstract partial class 面板基类
         }
     }
 
+    /// <summary>Turns the layout's own pictures into pixels, one a frame.</summary>
+    private IEnumerator 预热图片()
+    {
+        foreach (var 图 in g.GetAllBelow<Graphic>(includeInactive: false).Where(图 => 图 is Image { Sprite: not null } or CroppedImage))
+        {
+            图.存活()?.Prepare();
+            yield return null;
+        }
+    }
+
     private IEnumerator 等待已显示面板启动()
     {
         for (var 帧 = 0; 帧 < 预热等待帧上限 && g.ActiveInHierarchy && !面板启动完成; 帧++)
@@ -82,6 +92,7 @@ public abstract partial class 面板基类
             }
 
             yield return 预热静态文字与网格();
+            yield return 预热图片();
             Layout.Flush();
             yield return null;
             已预热首次显示 = true;
