@@ -3,6 +3,11 @@ namespace Lastlamp.Game;
 /// <summary>A panel that leads on to other popups. Whatever arrives after it was hidden, redrawn or left for another game is dropped.</summary>
 public abstract class 游戏弹窗 : 面板基类
 {
+    protected static void 提示(string? 内容) => 提示管理器.显示(内容, 主题.提示秒数);
+
+    /// <summary>The popup of that class, if the player has it open.</summary>
+    protected static T? 已打开的<T>() where T : 面板基类 => jm.获取脚本<T>(UI层级.弹窗) is { IsRunning: true, 仅在预热: false } 弹窗 ? 弹窗 : null;
+
     /// <summary>Opens the popup that is named like its class.</summary>
     protected void 打开子弹窗<T>(Action<T> 初始化) where T : 面板基类
     {
@@ -17,7 +22,7 @@ public abstract class 游戏弹窗 : 面板基类
     }
 
     /// <summary>Asks in the confirmation dialog. A dialog that cannot be shown counts as cancelled.</summary>
-    protected void 请求确认(string 标题, string 内容, Action 确定, Action? 取消 = null)
+    protected void 确认(string 标题, string 内容, Action? 确定, Action? 取消 = null)
     {
         var 仍有效 = 取凭据();
         xw.开启协程(jm.打开弹窗协程<二次确定弹窗>(nameof(二次确定弹窗), 确认框 =>

@@ -3,7 +3,8 @@ namespace Lastlamp.Game;
 /// <summary>Pooled icons that fly from a popup to a button of the home screen, over everything and in real time.</summary>
 public static class 飞行图标
 {
-    private const string 头像模板名 = "飞行头像";
+    public const string 头像模板名 = "招募任务图标";
+
     private const float 飞行缩放 = 0.65f;
     private const float 礼包码飞行时长 = 0.6f;
     private const int 礼包码飞行图标上限 = 20;
@@ -28,7 +29,7 @@ public static class 飞行图标
     public static void 头像飞入名册(角色数据 角色, Vector2 起点, float 时长, Action 抵达)
     {
         if (主页 is { } 目标)
-            飞行(头像模板名, 起点, 目标.获取角色按钮(), 时长, 头像 => 头像.显示头像(角色), _ => 抵达());
+            飞行(头像模板名, 起点, 目标.获取角色按钮(), 时长, 图标 => 装扮成新成员(图标, 角色), _ => 抵达());
         else
             抵达();
     }
@@ -71,6 +72,11 @@ public static class 飞行图标
         图标.显示道具(道具ID, 数据表.道具(道具ID)?.道具等级 ?? 1, 文本);
     }
 
-    [Template(头像模板名)]
-    private static Node 头像布局() => 人像("", 256);
+    /// <summary>Makes a pooled recruitment icon show just this face, without the captions that it has on a survivor's card.</summary>
+    public static void 装扮成新成员(Node 图标, 角色数据 角色)
+    {
+        图标.查找子对象(任务视图.图名)!.显示头像(角色);
+        foreach (var 文字 in (string[])["任务名", "任务成功率"])
+            图标.查找子对象(文字)!.Require<Label>().Text = "";
+    }
 }

@@ -109,6 +109,20 @@ public class 角色详情弹窗Tests : GameTest
         Assert.Equal(2, 存档管理器.读取<全局设置存档>("全局设置")!.守家角色排序方式);
     }
 
+    [Fact]
+    public void A_roster_opened_for_picking_answers_once_even_from_cards_that_arrive_after_the_pick()
+    {
+        Box.BeginLateGame();
+        List<角色数据> picked = [];
+        Box.Open<角色弹窗>(popup => popup.初始化(picked.Add));
+        Box.Click("出战角色容器/角色卡片");
+        Box.Find("角色弹窗").Require<角色弹窗>().刷新数据();
+        Box.Click("出战角色容器/角色卡片");
+        Box.RunFor(1);
+        Assert.Single(picked);
+        Assert.False(Box.Shows("角色详情弹窗"));
+    }
+
     private void OpenDetails(int card)
     {
         Box.Click("游戏主页UI/角色");

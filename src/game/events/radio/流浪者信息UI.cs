@@ -1,7 +1,7 @@
 namespace Lastlamp.Game;
 
 /// <summary>A wanderer who would join for gold, on the pooled template "流浪者信息".</summary>
-public sealed partial class 流浪者信息UI : 面板基类
+public sealed partial class 流浪者信息UI : 游戏弹窗
 {
     public const string 模板名 = "流浪者信息";
 
@@ -43,7 +43,7 @@ public sealed partial class 流浪者信息UI : 面板基类
     {
         设置按钮可交互("招募", !流浪者数据.已招募 && !招募中 && cd?.安全屋人数已满() == false);
         设置按钮可交互("角色卡片", 流浪者数据.角色 is not null && !招募中);
-        子<Label>("数量").Color = 黄金足够 ? 字样.数值.颜色 : Color.Red;
+        更新黄金数量颜色();
     }
 
     protected override IEnumerator 面板启动后()
@@ -52,6 +52,8 @@ public sealed partial class 流浪者信息UI : 面板基类
         注册按钮("角色卡片", 打开角色详情);
         yield break;
     }
+
+    private void 更新黄金数量颜色() => 子<Label>("数量").Color = 黄金足够 ? 字样.数值.颜色 : Color.Red;
 
     private void 招募()
     {
@@ -64,7 +66,7 @@ public sealed partial class 流浪者信息UI : 面板基类
         }
         else if (!存档.添加角色(角色, 检查人数上限: true))
         {
-            提示管理器.显示("安全屋人数已满，请升级安全屋增加人数上限", 主题.提示秒数);
+            提示("安全屋人数已满，请升级安全屋增加人数上限");
         }
         else
         {
@@ -83,8 +85,8 @@ public sealed partial class 流浪者信息UI : 面板基类
         var (卡片令牌, 花费) = (令牌, 价格);
         飞行图标.头像飞入名册(角色, 子("头像").WorldRect.Center, 头像飞行时长, () =>
         {
-            提示管理器.显示($"花费{花费}黄金", 主题.提示秒数);
-            提示管理器.显示($"{角色.名字}加入了你的队伍", 主题.提示秒数);
+            提示($"花费{花费}黄金");
+            提示($"{角色.名字}加入了你的队伍");
 
             // By now the card may be back in the pool, or showing somebody else.
             if (令牌 != 卡片令牌)

@@ -3,9 +3,7 @@ namespace Lastlamp.Game;
 /// <summary>The gate from the camp into an expedition: picks a party that fits the protagonist's vehicle, and charges the fuel.</summary>
 public sealed partial class 出发弹窗 : 面板基类
 {
-    private const int 每帧卡片数 = 2;
-
-    private readonly List<角色卡片UI> 角色卡片列表 = [];
+    private readonly 池化列表<角色卡片UI> 角色卡片列表 = new(角色卡片UI.模板名, 每帧数量: 2);
 
     // A list, because support arrives in the order of ticking.
     private readonly List<int> 已勾选角色ID集合 = [];
@@ -27,7 +25,7 @@ public sealed partial class 出发弹窗 : 面板基类
         yield break;
     }
 
-    protected override void 面板禁用() => 回收角色卡片();
+    protected override void 面板禁用() => 角色卡片列表.回收();
 
     private static bool 是否主角(角色数据 角色) => 角色.拥有天赋(天赋名.主角);
 
@@ -54,46 +52,19 @@ public sealed partial class 出发弹窗 : 面板基类
 
     private void 刷新数据()
     {
-        回收角色卡片();
+        角色卡片列表.回收();
         var 出战 = 获取出战角色列表();
         var 守家 = 获取守家角色列表();
         设置文本("出战角色数量", $"{出战.Count}/{游戏存档数据.出战位置数量}");
         设置文本("守家角色数量", $"{守家.Count}");
         更新总人数();
         刷新出发消耗显示();
-        StartRoutine(分帧创建选择卡片(子("出战角色容器"), 出战, 令牌));
-        StartRoutine(分帧创建选择卡片(子("守家角色容器"), 守家, 令牌));
+        StartRoutine(角色卡片列表.分帧创建(子("出战角色容器"), 出战, 初始化选择卡片));
+        StartRoutine(角色卡片列表.分帧创建(子("守家角色容器"), 守家, 初始化选择卡片));
     }
 
-    private void 回收角色卡片()
-    {
-        作废令牌();
-        foreach (var 卡片 in 角色卡片列表)
-            dc.还(卡片.Node);
-        角色卡片列表.Clear();
-    }
-
-    private IEnumerator 分帧创建选择卡片(Node 容器, List<角色数据> 角色列表, int 当前令牌)
-    {
-        foreach (var 一批 in 角色列表.Chunk(每帧卡片数).TakeWhile(_ => 当前令牌 == 令牌))
-        {
-            foreach (var 角色 in 一批)
-                dc.取(角色卡片UI.模板名, 容器, 对象 => 接收卡片(对象, 角色, 当前令牌));
-            yield return null;
-        }
-    }
-
-    private void 接收卡片(Node? 对象, 角色数据 角色, int 当前令牌)
-    {
-        if (对象 is null || 当前令牌 != 令牌)
-        {
-            dc.还(对象);
-            return;
-        }
-        var 卡片 = 对象.Require<角色卡片UI>();
-        角色卡片列表.Add(卡片);
+    private void 初始化选择卡片(角色卡片UI 卡片, 角色数据 角色) =>
         卡片.初始化选择(角色, 已勾选角色ID集合.Contains(角色.id), 是否主角(角色), 点击角色卡片);
-    }
 
     private void 点击角色卡片(角色卡片UI 卡片)
     {

@@ -120,7 +120,7 @@ public sealed partial class 主页角色卡片UI
             存档.成功清理尸潮次数++;
     }
 
-    private void 显示招募角色飞入角色按钮(角色数据 新成员) => dc.取("招募任务图标", 主页.Node, 图标 =>
+    private void 显示招募角色飞入角色按钮(角色数据 新成员) => dc.取(飞行图标.头像模板名, 主页.Node, 图标 =>
     {
         if (图标 is null)
         {
@@ -128,8 +128,7 @@ public sealed partial class 主页角色卡片UI
             return;
         }
 
-        图标.查找子对象(任务视图.图名)!.显示头像(新成员);
-        图标文本(图标, "任务名").Text = 图标文本(图标, "任务成功率").Text = "";
+        飞行图标.装扮成新成员(图标, 新成员);
         图标.Position = 获取任务飞行点().Position;
         图标.Scale = new Vector2(招募飞行缩放);
         图标.TweenPosition(主页.获取角色按钮().WorldRect.Center, 招募飞行时长).Eased(Ease.InQuad).LinkedTo(图标, killWhenInactive: true)

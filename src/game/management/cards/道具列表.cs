@@ -3,12 +3,8 @@ namespace Lastlamp.Game;
 /// <summary>A scrolling grid of pooled item slots, built two a frame, that remembers how far each of its categories was scrolled.</summary>
 public sealed class 道具列表(string 超时提示) : Component
 {
-    private const int 每帧格数 = 2;
-    private const float 超时秒数 = 10;
-
-    private readonly List<道具UI> 各格 = [];
+    private readonly 池化列表<道具UI> 仓库道具列表 = new(道具UI.模板名, 每帧数量: 2);
     private readonly Dictionary<int, float> 分类滚动位置 = [];
-    private int 刷新令牌;
 
     /// <summary>The category on show; null while the list is empty or being built, when its scroll offset means nothing.</summary>
     private int? 已建分类;
@@ -33,9 +29,7 @@ public sealed class 道具列表(string 超时提示) : Component
         if (已建分类 is { } 分类)
             分类滚动位置[分类] = Math.Max(0, 视图.Content.AnchoredPosition.Y);
         已建分类 = null;
-        刷新令牌++;
-        各格.ForEach(格 => 对象池管理器.实例.还(格.Node));
-        各格.Clear();
+        仓库道具列表.回收();
     }
 
     public void 忘记滚动位置()
@@ -48,46 +42,23 @@ public sealed class 道具列表(string 超时提示) : Component
 
     private IEnumerator 分帧创建(int 分类, List<物品数据> 物品, string? 选中ID, Action<物品数据> 点击)
     {
-        var 令牌 = 刷新令牌;
-        foreach (var (序号, 一堆) in 物品.Index())
-        {
-            var 已送达 = false;
-            对象池管理器.实例.取(道具UI.模板名, 视图.Content, 对象 =>
-            {
-                已送达 = true;
-                if (对象 is not null && 令牌 == 刷新令牌)
-                    加入(对象.Require<道具UI>(), 一堆, 一堆.道具ID == 选中ID, 点击);
-                else
-                    对象池管理器.实例.还(对象);
-            });
-            yield return 协程工具.等待条件(() => 已送达 || 令牌 != 刷新令牌, 超时秒数, 放弃);
-            if ((序号 + 1) % 每帧格数 == 0)
-                yield return null;
-            if (令牌 != 刷新令牌)
-                yield break;
-        }
-
+        var 令牌 = 仓库道具列表.刷新令牌;
+        yield return 仓库道具列表.分帧创建(视图.Content, 物品, (格, 一堆) => 加入(格, 一堆, 一堆.道具ID == 选中ID, 点击),
+            超时: () => 提示管理器.显示(超时提示, 主题.提示秒数));
         yield return null;
-        if (令牌 == 刷新令牌)
+        if (令牌 == 仓库道具列表.刷新令牌)
             恢复滚动位置(分类);
     }
 
     private void 加入(道具UI 格, 物品数据 物品, bool 选中, Action<物品数据> 点击)
     {
-        格.Node.Scale = Vector2.One;
-        各格.Add(格);
         格.初始化(物品, (点中物品, 点中格) =>
         {
-            各格.ForEach(其他 => 其他.设置选中(其他 == 点中格));
+            foreach (var 其他 in 仓库道具列表)
+                其他.设置选中(其他 == 点中格);
             点击(点中物品);
         });
         格.设置选中(选中);
-    }
-
-    private void 放弃()
-    {
-        刷新令牌++;
-        提示管理器.显示(超时提示, 主题.提示秒数);
     }
 
     private void 恢复滚动位置(int 分类)
@@ -95,7 +66,7 @@ public sealed class 道具列表(string 超时提示) : Component
         已建分类 = 分类;
         Layout.Flush();
 
-        // A player who has scrolled while the list grew is left where they are.
+        // With no offset to go back to, a player who has scrolled while the list grew is left where they are.
         var 最大偏移 = 视图.Content.Height - 视图.Viewport.Height;
         if (最大偏移 > 0 && 分类滚动位置.GetValueOrDefault(分类) is > 0 and var 偏移)
             视图.VerticalPosition = 1 - Math.Min(1, 偏移 / 最大偏移);

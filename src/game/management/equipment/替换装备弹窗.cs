@@ -1,7 +1,7 @@
 namespace Lastlamp.Game;
 
 /// <summary>Compares what a survivor wears with what the store holds, and swaps the two.</summary>
-public sealed partial class 替换装备弹窗 : 面板基类
+public sealed partial class 替换装备弹窗 : 游戏弹窗
 {
     private static readonly int[] 装备类型列表 = [装备槽位.近战武器, 装备槽位.远程武器, 装备槽位.防具, 装备槽位.载具];
 
@@ -105,12 +105,12 @@ public sealed partial class 替换装备弹窗 : 面板基类
         var 原因 = 获取不可替换原因();
         if (原因.Length > 0 || !当前存档!.尝试替换装备(当前角色, 选中装备!))
         {
-            提示管理器.显示(原因.Length > 0 ? 原因 : "背包道具不足", 主题.提示秒数);
+            提示(原因.Length > 0 ? 原因 : "背包道具不足");
             更新选中道具();
             return;
         }
         保存游戏(当前存档);
-        提示管理器.显示($"已替换为{选中装备!.道具名称}", 主题.提示秒数);
+        提示($"已替换为{选中装备!.道具名称}");
         刷新();
         刷新回调?.Invoke();
     }

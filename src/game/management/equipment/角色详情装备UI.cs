@@ -42,8 +42,6 @@ public sealed partial class 角色详情装备UI : 游戏弹窗
 
     protected override void 面板禁用() => 等待强化确认 = false;
 
-    private static void 提示(string 内容) => 提示管理器.显示(内容, 主题.提示秒数);
-
     private void 设置强化消耗()
     {
         var 已满级 = 强化等级 >= 角色数据.最高强化等级;
@@ -70,7 +68,7 @@ public sealed partial class 角色详情装备UI : 游戏弹窗
     {
         var 预览等级 = 强化等级;
         等待强化确认 = true;
-        请求确认("强化预览", 装备文案.强化预览(当前角色, 装备, 下级, 库存), 取消: () => 等待强化确认 = false, 确定: () =>
+        确认("强化预览", 装备文案.强化预览(当前角色, 装备, 下级, 库存), 取消: () => 等待强化确认 = false, 确定: () =>
         {
             等待强化确认 = false;
             if (!可以强化)

@@ -4,7 +4,7 @@ namespace Lastlamp.Game;
 /// A popup with a paged list, up to three filters, up to three operations and a summary. It owns the paging and drops every
 /// callback that comes after it was closed or the game was switched; the derived popup supplies the rows and what the buttons do.
 /// </summary>
-public abstract partial class 管理列表弹窗 : 面板基类
+public abstract partial class 管理列表弹窗 : 游戏弹窗
 {
     protected const int 每页行数 = 6;
 
@@ -36,11 +36,6 @@ public abstract partial class 管理列表弹窗 : 面板基类
     protected virtual void 操作三() { }
 
     protected override void 面板禁用() => 已准备存档 = null;
-
-    protected static void 提示(string 内容) => 提示管理器.显示(内容, 主题.提示秒数);
-
-    /// <summary>The popup of that class, if it is open.</summary>
-    protected static T? 已打开的<T>() where T : 面板基类 => jm.获取脚本<T>(UI层级.弹窗) is { IsRunning: true } 弹窗 ? 弹窗 : null;
 
     /// <summary>Begins a visit: the current game, the first page, and the clock stopped.</summary>
     protected void 准备(string 标题, string 说明)
@@ -85,30 +80,6 @@ public abstract partial class 管理列表弹窗 : 面板基类
     {
         if (有效)
             保存游戏(浏览存档);
-    }
-
-    /// <summary>Asks first. The action runs only if the answer comes during this visit.</summary>
-    protected void 确认(string 标题, string 说明, Action? 操作)
-    {
-        int 提问令牌 = 令牌;
-        打开子弹窗<二次确定弹窗>(弹窗 => 弹窗.打开弹窗(标题, 说明, () =>
-        {
-            if (有效 && 令牌 == 提问令牌)
-                操作?.Invoke();
-        }));
-    }
-
-    /// <summary>Opens the popup named like its class over this one. If it arrives after this visit has ended, it is hidden again.</summary>
-    protected void 打开子弹窗<T>(Action<T> 初始化) where T : 面板基类
-    {
-        int 请求令牌 = 令牌;
-        jm.打开弹窗<T>(typeof(T).Name, 弹窗 =>
-        {
-            if (弹窗 is not null && 有效 && 令牌 == 请求令牌)
-                初始化(弹窗);
-            else
-                弹窗?.隐藏();
-        });
     }
 
     private void 翻到(int 目标页)

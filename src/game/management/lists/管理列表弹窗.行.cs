@@ -59,7 +59,7 @@ public abstract partial class 管理列表弹窗
 
     protected void 设置行图标(int 行, string 图标名) => 设置行图片(行, $"图标_{图标名}");
 
-    protected void 设置行建筑(int 行, 安全屋表数据 建筑) => 设置行图片(行, $"家具{建筑.id}");
+    protected void 设置行建筑(int 行, 安全屋表数据 建筑) => 设置行图片(行, 建筑UI.图片名(建筑));
 
     protected void 设置行道具(int 行, string? 道具ID)
     {

@@ -6,23 +6,24 @@ public enum 守家排序方式 { 天赋数量, 战力, 等级, 生命比例 }
 /// <summary>The roster: who is deployed and who guards the home. It is browsed, or opened to pick one survivor.</summary>
 public sealed partial class 角色弹窗 : 游戏弹窗
 {
-    private const int 每帧卡片数 = 2;
-
-    private readonly List<角色卡片UI> 角色卡片列表 = [];
+    private readonly 池化列表<角色卡片UI> 角色卡片列表 = new(角色卡片UI.模板名, 每帧数量: 2);
     private readonly List<角色卡片UI> 守家卡片列表 = [];
     private Dictionary<角色数据, int> 守家排序索引 = [];
     private 守家排序方式 当前排序方式;
-    private int 角色列表刷新令牌;
+    private bool 选择模式;
     private Action<角色数据>? 选择角色回调;
+
+    private Dropdown 排序下拉框 => 子<Dropdown>("守家排序下拉框");
 
     /// <param name="回调">Gets the first survivor who is clicked. Without one, a click opens the survivor's details.</param>
     public void 初始化(Action<角色数据>? 回调 = null)
     {
         选择角色回调 = 回调;
-        切换显示("阵容管理", 回调 is null);
+        选择模式 = 回调 is not null;
+        切换显示("阵容管理", !选择模式);
         接管游戏暂停();
         当前排序方式 = 限制排序方式(sz?.守家角色排序方式 ?? 0);
-        子<Dropdown>("守家排序下拉框").SetQuietly((int)当前排序方式);
+        排序下拉框.SetQuietly((int)当前排序方式);
         刷新数据();
     }
 
@@ -38,15 +39,15 @@ public sealed partial class 角色弹窗 : 游戏弹窗
         设置文本("守家角色数量", $"（载具{存档.获取已分配车载守家人数()}/{守家.Count(角色 => 角色.健康)}）");
         设置文本("总人数", $"{存档.获取当前成员数量()}/{存档.获取安全屋人数上限()}");
         设置文本("总战力", $"全员战力 {存档.获取成员总战力()}");
-        StartRoutine(分帧创建(出战, 子("出战角色容器")));
-        StartRoutine(分帧创建(守家, 子("守家角色容器")));
+        StartRoutine(角色卡片列表.分帧创建(子("出战角色容器"), 出战, 加入卡片));
+        StartRoutine(角色卡片列表.分帧创建(子("守家角色容器"), 守家, 加入卡片));
     }
 
     protected override IEnumerator 面板启动后()
     {
         注册按钮("关闭按钮", 隐藏);
-        注册按钮("阵容管理", () => 打开子弹窗<阵容管理弹窗>(弹窗 => 弹窗.初始化()));
-        子<Dropdown>("守家排序下拉框").Changed.Add(切换守家排序);
+        注册按钮("阵容管理", 打开阵容管理);
+        排序下拉框.Changed.Add(切换守家排序);
         yield break;
     }
 
@@ -57,6 +58,8 @@ public sealed partial class 角色弹窗 : 游戏弹窗
     }
 
     private static 守家排序方式 限制排序方式(int 值) => (守家排序方式)Math.Clamp(值, 0, (int)守家排序方式.生命比例);
+
+    private void 打开阵容管理() => 打开子弹窗<阵容管理弹窗>(弹窗 => 弹窗.初始化());
 
     private List<角色数据> 排序守家角色(游戏存档数据 存档)
     {
@@ -73,32 +76,12 @@ public sealed partial class 角色弹窗 : 游戏弹窗
         };
     }
 
-    private IEnumerator 分帧创建(List<角色数据> 成员, Node 容器)
-    {
-        var 列表令牌 = 角色列表刷新令牌;
-        for (var i = 0; i < 成员.Count && 列表令牌 == 角色列表刷新令牌; i++)
-        {
-            var 角色 = 成员[i];
-            dc.取(角色卡片UI.模板名, 容器, 对象 =>
-            {
-                if (对象 is not null && 列表令牌 == 角色列表刷新令牌)
-                    加入卡片(对象.Require<角色卡片UI>(), 角色);
-                else
-                    dc.还(对象);
-            });
-            if ((i + 1) % 每帧卡片数 == 0)
-                yield return null;
-        }
-    }
-
     private void 加入卡片(角色卡片UI 卡片, 角色数据 角色)
     {
-        卡片.Node.Scale = Vector2.One;
-        角色卡片列表.Add(卡片);
-        if (选择角色回调 is null)
-            卡片.初始化(角色);
-        else
+        if (选择模式)
             卡片.初始化选择(角色, 默认勾选: false, 不可取消: false, 点击角色卡片);
+        else
+            卡片.初始化(角色);
 
         // The order may have been changed while the list is still growing.
         if (守家排序索引.TryGetValue(角色, out var 名次))
@@ -134,9 +117,7 @@ public sealed partial class 角色弹窗 : 游戏弹窗
 
     private void 回收卡片()
     {
-        角色列表刷新令牌++;
-        角色卡片列表.ForEach(卡片 => dc.还(卡片.Node));
-        角色卡片列表.Clear();
+        角色卡片列表.回收();
         守家卡片列表.Clear();
     }
 }

@@ -13,8 +13,7 @@ public sealed partial class 角色详情弹窗
                 主页.刷新角色卡片(位置);
             主页.更新重伤提醒状态();
         }
-        if (jm.获取脚本<角色弹窗>(UI层级.弹窗) is { IsRunning: true, 仅在预热: false } 名册)
-            名册.刷新数据();
+        已打开的<角色弹窗>()?.刷新数据();
     }
 
     private void 车载条变更(float 值)
@@ -43,22 +42,25 @@ public sealed partial class 角色详情弹窗
     {
         if (!角色仍属本档 || !显示底部按钮状态)
             return;
-        var 原位置 = 出战位;
         if (当前角色.出战中)
+        {
+            var 原位置 = 出战位;
             详情存档!.下场(当前角色);
-        else
-            详情存档!.出战(当前角色, 游戏存档数据.首个空位);
+            保存并关闭(原位置);
+            return;
+        }
 
-        // With all twelve places taken, nothing has happened.
-        if ((原位置 ?? 出战位) is { } 位置)
-            保存并关闭(位置);
+        // With all twelve places taken, nothing happens.
+        详情存档!.出战(当前角色, 游戏存档数据.首个空位);
+        if (当前角色.出战中)
+            保存并关闭(出战位);
     }
 
     private void 解雇()
     {
         if (!显示底部按钮状态 || 锁定解雇按钮状态 || !可以解雇())
             return;
-        请求确认("解雇确认", $"确定要解雇「{当前角色.名字}」吗？\n解雇后无法撤销。", () =>
+        确认("解雇确认", $"确定要解雇「{当前角色.名字}」吗？\n解雇后无法撤销。", () =>
         {
             if (!可以解雇())
                 return;
@@ -74,7 +76,7 @@ public sealed partial class 角色详情弹窗
         if (!角色仍属本档)
             return false;
         var 原因 = 当前角色.拥有天赋(天赋名.主角) ? "主角无法解雇" : 详情存档!.获取当前成员数量() < 2 ? "最后一人无法解雇" : null;
-        提示管理器.显示(原因, 主题.提示秒数);
+        提示(原因);
         return 原因 is null;
     }
 

@@ -3,12 +3,10 @@ namespace Lastlamp.Game;
 /// <summary>The safehouse: its buildings, its upgrade, and the way on to the camp's affairs and the radio.</summary>
 public sealed partial class 安全屋弹窗 : 游戏弹窗
 {
-    private const int 每帧建筑数 = 2;
     private const string 等级数字 = "一二三四五六七八九十";
 
-    private readonly List<建筑UI> 建筑列表 = [];
+    private readonly 池化列表<建筑UI> 建筑列表 = new(建筑UI.模板名, 每帧数量: 2);
     private 建筑UI? 当前选中建筑;
-    private int 建筑列表刷新令牌;
 
     public void 初始化()
     {
@@ -17,7 +15,7 @@ public sealed partial class 安全屋弹窗 : 游戏弹窗
         接管游戏暂停();
         if (cd is not { } 存档)
             return;
-        存档.安全屋等级 = Math.Max(1, 存档.安全屋等级);
+        存档.修正安全屋等级();
         刷新(存档);
     }
 
@@ -54,30 +52,12 @@ public sealed partial class 安全屋弹窗 : 游戏弹窗
         设置文本("建筑名", "请选择建筑");
         设置文本("建筑属性", "");
         加载图像("建筑图", null);
-        StartRoutine(创建建筑(存档.获取已解锁安全屋建筑列表(), 建筑列表刷新令牌));
-    }
-
-    private IEnumerator 创建建筑(List<安全屋表数据> 建筑, int 列表令牌)
-    {
-        for (var i = 0; i < 建筑.Count && 列表令牌 == 建筑列表刷新令牌; i++)
-        {
-            var 行 = 建筑[i];
-            dc.取(建筑UI.模板名, 子("建筑容器"), 对象 =>
-            {
-                if (列表令牌 == 建筑列表刷新令牌 && 对象 is not null)
-                    加入建筑(对象.Require<建筑UI>(), 行, 默认选中: 行 == 建筑[0]);
-                else
-                    dc.还(对象);
-            });
-            if ((i + 1) % 每帧建筑数 == 0)
-                yield return null;
-        }
+        var 可显示 = 存档.获取已解锁安全屋建筑列表();
+        StartRoutine(建筑列表.分帧创建(子("建筑容器"), 可显示, (组件, 建筑) => 加入建筑(组件, 建筑, 默认选中: 建筑 == 可显示[0])));
     }
 
     private void 加入建筑(建筑UI 组件, 安全屋表数据 建筑, bool 默认选中)
     {
-        组件.Node.Scale = Vector2.One;
-        建筑列表.Add(组件);
         组件.初始化(建筑, 选择建筑);
         if (默认选中)
             选择建筑(建筑, 组件);
@@ -85,13 +65,7 @@ public sealed partial class 安全屋弹窗 : 游戏弹窗
 
     private void 回收建筑()
     {
-        建筑列表刷新令牌++;
-        foreach (var 组件 in 建筑列表)
-        {
-            Tween.KillAll(组件.Node);
-            dc.还(组件.Node);
-        }
-        建筑列表.Clear();
+        建筑列表.回收();
         当前选中建筑 = null;
     }
 
@@ -112,7 +86,7 @@ public sealed partial class 安全屋弹窗 : 游戏弹窗
             打开子弹窗<电台弹窗>(弹窗 => 弹窗.初始化());
             return;
         }
-        提示管理器.显示("解锁电台建筑后开放", 主题.提示秒数);
+        提示("解锁电台建筑后开放");
         隐藏("电台");
     }
 }

@@ -10,12 +10,16 @@ public static class 安全屋规则
 
     public static List<安全屋表数据> 获取指定等级建筑列表(int 等级) => [.. 全部建筑.Where(建筑 => 建筑.安全屋等级 == 等级)];
 
+    public static void 修正安全屋等级(this 游戏存档数据 存档) => 存档.安全屋等级 = Math.Max(1, 存档.安全屋等级);
+
     public static bool 安全屋已满级(this 游戏存档数据 存档) => 存档.安全屋等级 >= 获取最高安全屋等级();
 
     public static int 获取建材数(this 游戏存档数据 存档) => 存档.获取道具数量(数据表.建材名称);
 
+    public static 安全屋表数据? 获取当前最高解锁建筑(this 游戏存档数据 存档) => 存档.获取已解锁安全屋建筑列表().LastOrDefault();
+
     /// <summary>The highest building that stands sets the price of the next level.</summary>
-    public static int 获取升级消耗建材数(this 游戏存档数据 存档) => 存档.获取已解锁安全屋建筑列表().LastOrDefault()?.升级消耗建材数 ?? 0;
+    public static int 获取升级消耗建材数(this 游戏存档数据 存档) => 存档.获取当前最高解锁建筑()?.升级消耗建材数 ?? 0;
 
     public static 安全屋表数据? 获取下一个解锁建筑(this 游戏存档数据 存档) => 全部建筑.FirstOrDefault(建筑 => 建筑.安全屋等级 > 存档.安全屋等级);
 

@@ -1,7 +1,7 @@
 namespace Lastlamp.Game;
 
 /// <summary>Teaches a survivor one of three talents, into one of two slots, for a rewarded video.</summary>
-public sealed partial class 培训弹窗 : 面板基类
+public sealed partial class 培训弹窗 : 游戏弹窗
 {
     private const int 天赋栏数量 = 2;
     private const int 候选数量 = 3;

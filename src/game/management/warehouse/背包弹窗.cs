@@ -41,9 +41,11 @@ public sealed partial class 背包弹窗 : 游戏弹窗
         foreach (var (索引, 名称) in 分类名.Index())
             注册按钮(名称, () => 初始化道具列表(索引 + 1));
         注册按钮("关闭", 隐藏);
-        注册按钮("装备回收", () => 打开子弹窗<装备回收弹窗>(弹窗 => 弹窗.初始化()));
+        注册按钮("装备回收", 打开装备回收);
         yield break;
     }
+
+    private void 打开装备回收() => 打开子弹窗<装备回收弹窗>(弹窗 => 弹窗.初始化());
 
     // Food of tier 1 is always allowed.
     private void 绑定饮食开关(游戏存档数据 存档, int 等级)
