@@ -29,6 +29,10 @@ internal static class CampShots
         box.RunFor(1);
         box.Click(box.FindAll("建筑容器/选中")[28]);
         studio.Shoot("安全屋-后期");
+        box.Click("升级按钮");
+        box.Click("二次确定弹窗/确定");
+        box.RunFor(10);
+        studio.Shoot("安全屋-满级");
         box.Press(Key.Escape);
         ShootRaid(studio, "后期");
     }

@@ -41,10 +41,10 @@ public class 安全屋弹窗Tests : GameTest
         (Game.安全屋等级, Game.士气) = (building.安全屋等级 - 1, 100);
         Box.Click("游戏主页UI/安全屋");
         Upgrade();
-        Assert.Equal(100 + building.娱乐士气, Game.士气);
+        Assert.Equal(100 + 安全屋规则.获取指定等级建筑列表(building.安全屋等级).Sum(row => row.娱乐士气), Game.士气);
 
         Box.Click("安全屋弹窗/关闭");
-        Game.安全屋等级 = 60;
+        Game.安全屋等级 = 安全屋规则.获取最高安全屋等级();
         Box.Click("游戏主页UI/安全屋");
         Assert.Equal(("已满级", "已解锁全部功能"), (Box.TextOf("消耗材料数量"), Box.TextOf("安全屋弹窗/提示")));
         Assert.False(Box.Find("升级按钮").Require<Button>().Interactable);
