@@ -8,17 +8,30 @@ public abstract class 游戏弹窗 : 面板基类
     /// <summary>The popup of that class, if the player has it open.</summary>
     protected static T? 已打开的<T>() where T : 面板基类 => jm.获取脚本<T>(UI层级.弹窗) is { IsRunning: true, 仅在预热: false } 弹窗 ? 弹窗 : null;
 
+    /// <summary>A popup that this one opened has closed, and may have changed what this one shows.</summary>
+    protected virtual void 子弹窗关闭后() { }
+
     /// <summary>Opens the popup that is named like its class.</summary>
     protected void 打开子弹窗<T>(Action<T> 初始化) where T : 面板基类
     {
         var 仍有效 = 取凭据();
         jm.打开弹窗<T>(typeof(T).Name, 弹窗 =>
         {
-            if (弹窗 is not null && 仍有效())
-                初始化(弹窗);
-            else
+            if (弹窗 is null || !仍有效())
+            {
                 弹窗?.隐藏();
+                return;
+            }
+            初始化(弹窗);
+            StartRoutine(等待关闭(弹窗));
         });
+
+        IEnumerator 等待关闭(T 弹窗)
+        {
+            yield return 协程工具.等待条件(() => !弹窗.IsRunning);
+            if (仍有效())
+                子弹窗关闭后();
+        }
     }
 
     /// <summary>Asks in the confirmation dialog. A dialog that cannot be shown counts as cancelled.</summary>

@@ -6,19 +6,17 @@ public static class 飞行图标
     public const string 头像模板名 = "招募任务图标";
 
     private const float 飞行缩放 = 0.65f;
-    private const float 礼包码飞行时长 = 0.6f;
-    private const int 礼包码飞行图标上限 = 20;
 
     private static 游戏主页UI? 主页 => 界面管理器.实例.获取脚本<游戏主页UI>(UI层级.面板);
 
-    /// <summary>Launches an icon for each item, twenty at most, towards the bag. The routine ends with the launches, not the landings.</summary>
+    /// <summary>Launches an icon for each item towards the bag. The routine ends with the launches, not the landings.</summary>
     /// <param name="间隔">Seconds from one launch to the next.</param>
     /// <param name="抵达时发声">Whether each icon lands with the item's sound.</param>
-    public static IEnumerator 道具飞入背包(string 道具ID, int 数量, Vector2 起点, float 间隔, bool 抵达时发声 = false)
+    public static IEnumerator 道具飞入背包(string 道具ID, int 数量, Vector2 起点, float 时长, float 间隔, bool 抵达时发声 = false)
     {
-        for (var i = 0; i < Math.Min(数量, 礼包码飞行图标上限) && 主页 is { } 目标; i++)
+        for (var i = 0; i < 数量 && 主页 is { } 目标; i++)
         {
-            飞行(道具UI.模板名, 起点, 目标.获取背包按钮(), 礼包码飞行时长,
+            飞行(道具UI.模板名, 起点, 目标.获取背包按钮(), 时长,
                 装扮: 图标 => 装扮成道具(图标, 道具ID),
                 抵达: 抵达时发声 ? _ => 目标.播放道具入背包音效(道具ID) : null);
             yield return 协程工具.缓存等待(间隔);

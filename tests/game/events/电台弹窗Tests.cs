@@ -58,6 +58,22 @@ public class 电台弹窗Tests : GameTest
     }
 
     [Fact]
+    public void Loot_is_framed_by_its_tier_and_every_slot_of_the_store_can_be_clicked_afterwards()
+    {
+        Box.BeginLateGame();
+        Box.AwaitWarmUp();
+        数据表.道具(道具编号.建材)!.道具等级 = 5;
+        Box.Open<不讲武德弹窗>(popup => popup.初始化(new() { 成功 = true, 奖励道具列表 = [new() { 道具ID = 道具编号.建材, 数量 = 7 }] }));
+        Assert.Equal("x7", Box.TextOf("获得道具容器"));
+        Assert.Same(Assets.Load<Sprite>("道具框0003"), Box.Find("获得道具容器/底板").Require<Image>().Sprite);
+        Box.Click("不讲武德弹窗/确定");
+
+        Box.Click("游戏主页UI/背包");
+        Box.RunFor(1);
+        Assert.Equal(Box.FindAll("背包弹窗/道具").Count, Box.FindAll("背包弹窗/选中").Count);
+    }
+
+    [Fact]
     public void A_wanderer_joins_for_exactly_the_price_and_leaving_the_tab_meanwhile_removes_no_other_card()
     {
         OpenRadio();

@@ -50,6 +50,22 @@ public class 安全屋弹窗Tests : GameTest
         Assert.False(Box.Find("升级按钮").Require<Button>().Interactable);
     }
 
+    [Fact]
+    public void Material_claimed_in_a_popup_above_shows_in_the_lists_and_the_cost_line_beneath()
+    {
+        Box.BeginNewGame().成功清理尸潮次数 = 20;
+        var reward = 里程碑数据.全部.First(milestone => milestone.类别 == 里程碑数据.尸潮).建材奖励;
+        var owned = Game.获取建材数();
+        foreach (var button in new[] { "游戏主页UI/安全屋", "安全屋弹窗/营地事务", "营地事务弹窗/行4主", "目标追踪弹窗/操作三", "里程碑弹窗/下一页", "里程碑弹窗/行3主" })
+            Box.Click(button);
+
+        Box.Press(Key.Escape);
+        Assert.EndsWith("共12项", Box.TextOf("目标追踪弹窗/页码"));
+        Box.Press(Key.Escape);
+        Box.Press(Key.Escape);
+        Assert.EndsWith($"拥有{owned + reward}", Box.TextOf("消耗材料数量"));
+    }
+
     private void Upgrade()
     {
         Box.Click("升级按钮");

@@ -9,6 +9,7 @@ public class 角色详情弹窗Tests : GameTest
     {
         Box.BeginNewGame();
         Hero.设置等级(10);
+        (数据表.道具("45")!.等级限制, 数据表.道具("57")!.等级限制) = (10, 11);
         (Hero.近战武器ID, Hero.近战武器强化等级) = ("44", 7);
         Game.获得道具("45", 1);
         Game.获得道具("57", 1);
@@ -17,7 +18,7 @@ public class 角色详情弹窗Tests : GameTest
 
         Box.Click(Box.FindAll("替换装备弹窗/选中")[1]);
         Assert.Equal("不可替换", Box.TextOf("替换按钮"));
-        AssertShown($"需Lv.{数据表.道具("57")!.等级限制}，当前可装备Lv.10");
+        AssertShown("需Lv.11，当前可装备Lv.10");
 
         Box.Click(Box.FindAll("替换装备弹窗/选中")[0]);
         Box.Click("替换按钮");

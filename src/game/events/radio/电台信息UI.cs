@@ -5,6 +5,8 @@ public sealed partial class 电台信息UI : 游戏弹窗
 {
     public const string 模板名 = "电台信息";
 
+    private const int 交易飞行图标上限 = 20;
+    private const float 交易飞行时长 = 0.6f;
     private const float 飞行间隔 = 0.08f;
     private const float 成交提示秒数 = 6;
 
@@ -101,8 +103,8 @@ public sealed partial class 电台信息UI : 游戏弹窗
     }
 
     // The flight outlives the card, so its start is taken now.
-    private void 播放交易获得道具飞行() =>
-        xw.开启协程(飞行图标.道具飞入背包(交易数据.获得道具ID, 交易数据.获得数量, 子("交易").WorldRect.Center, 飞行间隔));
+    private void 播放交易获得道具飞行() => xw.开启协程(
+        飞行图标.道具飞入背包(交易数据.获得道具ID, Math.Min(交易数据.获得数量, 交易飞行图标上限), 子("交易").WorldRect.Center, 交易飞行时长, 飞行间隔));
 
     private void 移除自身卡片()
     {

@@ -3,7 +3,7 @@ namespace Lastlamp.Game;
 /// <summary>Ends an expedition: says how it went, lists what was brought out, and leads home.</summary>
 public sealed partial class 撤离UI : 面板基类
 {
-    private readonly List<Node> 收获对象列表 = [];
+    private readonly 池化列表<道具UI> 收获对象列表 = new(道具UI.模板名, 每帧数量: int.MaxValue);
     private Action? 确定回调;
 
     /// <param name="确定回调">The way home. It runs at most once.</param>
@@ -16,11 +16,11 @@ public sealed partial class 撤离UI : 面板基类
         切换显示("成功画", 撤离成功);
         切换显示("失败画", !撤离成功);
         切换显示("收获区", 撤离成功);
-        回收收获对象();
+        收获对象列表.回收();
         if (!撤离成功 || 背包物品列表 is null)
             return;
-        foreach (var 物品 in 背包物品列表.OfType<物品数据>().Where(物品 => 物品.数量 > 0).OrderByDescending(物品 => 物品.道具价值))
-            显示收获(物品, 令牌);
+        var 收获 = 背包物品列表.OfType<物品数据>().Where(物品 => 物品.数量 > 0).OrderByDescending(物品 => 物品.道具价值);
+        StartRoutine(收获对象列表.分帧创建(子("收获容器"), [.. 收获], (格, 物品) => 格.初始化(物品, null)));
     }
 
     protected override IEnumerator 面板启动后()
@@ -32,25 +32,7 @@ public sealed partial class 撤离UI : 面板基类
     protected override void 面板禁用()
     {
         确定回调 = null;
-        回收收获对象();
-    }
-
-    private void 显示收获(物品数据 物品, int 初始化令牌) => dc.取(道具UI.模板名, 子("收获容器"), 对象 =>
-    {
-        if (对象 is null || 初始化令牌 != 令牌)
-        {
-            dc.还(对象);
-            return;
-        }
-        收获对象列表.Add(对象);
-        对象.Require<道具UI>().初始化(物品, null);
-    });
-
-    private void 回收收获对象()
-    {
-        作废令牌();
-        收获对象列表.ForEach(dc.还);
-        收获对象列表.Clear();
+        收获对象列表.回收();
     }
 
     private void 点击确定()

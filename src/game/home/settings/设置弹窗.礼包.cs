@@ -3,6 +3,8 @@ namespace Lastlamp.Game;
 // Gift codes, the daily supply and the newcomer pack. A reward is saved before its icons fly.
 public sealed partial class 设置弹窗 : IUpdate
 {
+    private const int 礼包码飞行图标上限 = 20;
+    private const float 礼包码飞行时长 = 0.6f;
     private const float 礼包图标间隔 = 0.1f;
 
     private static readonly 固定礼包 每日补给内容 = new("每日补给", "每日礼包", [道具编号.创可贴, 道具编号.纯净水, 道具编号.压缩饼干], 100);
@@ -44,7 +46,8 @@ public sealed partial class 设置弹窗 : IUpdate
     private static IEnumerator 播放奖励飞行(礼包奖励数据[] 奖励, Vector2 起点)
     {
         foreach (var 一项 in 奖励)
-            yield return 飞行图标.道具飞入背包(一项.道具ID, 一项.数量, 起点, 礼包图标间隔, 抵达时发声: true);
+            yield return 飞行图标.道具飞入背包(
+                一项.道具ID, Math.Min(一项.数量, 礼包码飞行图标上限), 起点, 礼包码飞行时长, 礼包图标间隔, 抵达时发声: true);
     }
 
     private void 注册礼包按钮()

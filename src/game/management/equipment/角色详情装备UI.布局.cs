@@ -12,5 +12,6 @@ public sealed partial class 角色详情装备UI
 
     private static Node 强化消耗() => 横排(
         图片("强化消耗道具").大小(56, 56),
-        文字("强化消耗数量", 字样.角标 with { 加粗 = false }, Align.Right).调<Label>(字 => 字.Wraps = false).撑宽()).间距(4).宽(280).名为("强化消耗");
+        文字("强化消耗数量", 字样.角标 with { 加粗 = false }, Align.Right).调<Label>(字 => 字.Wraps = false))
+        .间距(8).靠(Align.Right).宽(280).名为("强化消耗");
 }

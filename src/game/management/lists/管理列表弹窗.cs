@@ -37,6 +37,8 @@ public abstract partial class 管理列表弹窗 : 游戏弹窗
 
     protected override void 面板禁用() => 已准备存档 = null;
 
+    protected override void 子弹窗关闭后() => 刷新();
+
     /// <summary>Begins a visit: the current game, the first page, and the clock stopped.</summary>
     protected void 准备(string 标题, string 说明)
     {

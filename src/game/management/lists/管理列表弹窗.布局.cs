@@ -30,7 +30,7 @@ public abstract partial class 管理列表弹窗
             均分(键序号.Select(序号 => 筛选键($"筛选{序号}"))).名为("筛选栏"),
             叠放(各行.铺满()).衬底(板样.凹槽).空时显示(各行, 空时).高(行位 * (行高 + 行距) - 行距),
             表尾,
-            横排(翻页键("上一页"), 文字("页码", 字样.小字, Align.Center).撑宽(), 翻页键("下一页")),
+            翻页栏(可翻页: 行位 == 每页行数),
             叠放(文字("汇总", 字样.小字, Align.Center).铺满(new Insets(主题.间距, 8))).衬底(板样.凹槽).高(112),
             均分(键序号.Select(序号 => 按键($"操作{序号}", "", 主键 == $"操作{序号}" ? 键样.主要 : 键样.普通))).名为("操作栏"),
         ];
@@ -41,7 +41,17 @@ public abstract partial class 管理列表弹窗
 
     private static Node 筛选键(string 名称) => 按键(名称, "", 键样.安静).含(小图标("右", 28).着色(主题.灯)).高(小键高);
 
-    private static Node 翻页键(string 名称) => 按键(名称, 名称).大小(200, 小键高);
+    /// <summary>A list that never fills a page has no use for the two buttons.</summary>
+    private static Node 翻页栏(bool 可翻页)
+    {
+        return 横排(翻页键("上一页"), 文字("页码", 可翻页 ? 字样.小字 : 字样.说明, Align.Center).撑宽(), 翻页键("下一页"));
+
+        Node 翻页键(string 名称)
+        {
+            var 键 = 按键(名称, 名称).大小(200, 小键高);
+            return 可翻页 ? 键 : 键.先隐藏();
+        }
+    }
 
     private static Node 列表行(string 名称, bool 点亮主键) => 叠放(
         色块(主题.凹槽, 12).大小(行图边长, 行图边长).位于(Align.Left, 12, 3).含(

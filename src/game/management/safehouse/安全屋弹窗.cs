@@ -36,6 +36,9 @@ public sealed partial class 安全屋弹窗 : 游戏弹窗
         回收建筑();
     }
 
+    // Milestones, commissions and trades all change the stock of building material.
+    protected override void 子弹窗关闭后() => 更新升级提示(cd!);
+
     private void 刷新(游戏存档数据 存档)
     {
         var 等级 = 存档.安全屋等级;

@@ -3,9 +3,11 @@ namespace Lastlamp.Game;
 /// <summary>Teaches a survivor one of three talents, into one of two slots, for a rewarded video.</summary>
 public sealed partial class 培训弹窗 : 游戏弹窗
 {
-    private const int 天赋栏数量 = 2;
     private const int 候选数量 = 3;
     private const int 未选 = -1;
+
+    private static readonly string[] 天赋栏对象名称 = ["天赋栏1", "天赋栏2"];
+    private static readonly string[] 候选对象名称 = ["候选天赋1", "候选天赋2", "候选天赋3"];
 
     private 角色数据? 当前角色;
     private int 当前天赋栏索引 = 未选;
@@ -34,18 +36,14 @@ public sealed partial class 培训弹窗 : 游戏弹窗
         注册按钮("选择角色按钮", 选择角色按钮);
         注册按钮("训练按钮", 训练按钮);
         注册按钮("刷新候选按钮", 刷新候选按钮);
-        foreach (var 索引 in Enumerable.Range(0, 天赋栏数量))
-            子<Toggle>(天赋栏名(索引)).Changed.Add(选中 => 处理切换(ref 当前天赋栏索引, 索引, 选中));
-        foreach (var 索引 in Enumerable.Range(0, 候选数量))
-            子<Toggle>(候选名(索引)).Changed.Add(选中 => 处理切换(ref 当前候选索引, 索引, 选中));
+        foreach (var (索引, 名称) in 天赋栏对象名称.Index())
+            子<Toggle>(名称).Changed.Add(选中 => 处理切换(ref 当前天赋栏索引, 索引, 选中));
+        foreach (var (索引, 名称) in 候选对象名称.Index())
+            子<Toggle>(名称).Changed.Add(选中 => 处理切换(ref 当前候选索引, 索引, 选中));
         yield break;
     }
 
     protected override void 面板禁用() => 正在训练 = false;
-
-    private static string 天赋栏名(int 索引) => $"天赋栏{索引 + 1}";
-
-    private static string 候选名(int 索引) => $"候选天赋{索引 + 1}";
 
     private static string? 非空项(List<string>? 列表, int 索引) => 列表?.ElementAtOrDefault(索引) is { } 项 && !string.IsNullOrWhiteSpace(项) ? 项 : null;
 
@@ -68,7 +66,7 @@ public sealed partial class 培训弹窗 : 游戏弹窗
     private void 选择角色按钮()
     {
         var 存档 = cd;
-        xw.开启协程(jm.打开弹窗协程<角色弹窗>(nameof(角色弹窗), 弹窗 => 弹窗?.初始化(角色 => 选择角色(存档, 角色))));
+        打开子弹窗<角色弹窗>(弹窗 => 弹窗.初始化(角色 => 选择角色(存档, 角色)));
     }
 
     private void 选择角色(游戏存档数据? 打开时存档, 角色数据? 角色)
@@ -99,7 +97,7 @@ public sealed partial class 培训弹窗 : 游戏弹窗
 
     private void 刷新角色信息()
     {
-        切换显示("角色立绘", 当前角色 is not null);
+        切换显示("立绘背景", 当前角色 is not null);
         切换显示("未选角色提示", 当前角色 is null);
         设置文本("选择角色按钮文本", 当前角色 is null ? "选择角色" : "切换角色");
         设置文本("角色名字", 当前角色?.名字 ?? "");
@@ -109,16 +107,16 @@ public sealed partial class 培训弹窗 : 游戏弹窗
 
     private void 刷新天赋栏显示()
     {
-        for (var i = 0; i < 天赋栏数量; i++)
-            显示天赋(天赋栏名(i), 栏内天赋(i), i == 当前天赋栏索引, "空栏位", "观看广告后可学习新天赋");
+        for (var i = 0; i < 天赋栏对象名称.Length; i++)
+            显示天赋(天赋栏对象名称[i], 栏内天赋(i), i == 当前天赋栏索引, "空栏位", "观看广告后可学习新天赋");
     }
 
     private void 刷新候选天赋显示()
     {
         for (var i = 0; i < 候选数量; i++)
         {
-            切换显示(候选名(i), 候选(i) is not null);
-            显示天赋(候选名(i), 候选(i), i == 当前候选索引, "暂无候选", "当前没有可学习的天赋");
+            切换显示(候选对象名称[i], 候选(i) is not null);
+            显示天赋(候选对象名称[i], 候选(i), i == 当前候选索引, "暂无候选", "当前没有可学习的天赋");
         }
         切换显示("无候选提示", 候选(0) is null);
     }
@@ -136,10 +134,10 @@ public sealed partial class 培训弹窗 : 游戏弹窗
         设置按钮可交互("刷新候选按钮", !正在训练 && 可刷新候选);
         设置按钮可交互("关闭按钮", !正在训练);
         设置按钮可交互("选择角色按钮", !正在训练);
-        for (var i = 0; i < 天赋栏数量; i++)
-            子<Toggle>(天赋栏名(i)).Interactable = !正在训练 && 天赋栏可选(i);
+        for (var i = 0; i < 天赋栏对象名称.Length; i++)
+            子<Toggle>(天赋栏对象名称[i]).Interactable = !正在训练 && 天赋栏可选(i);
         for (var i = 0; i < 候选数量; i++)
-            子<Toggle>(候选名(i)).Interactable = !正在训练 && 候选(i) is not null;
+            子<Toggle>(候选对象名称[i]).Interactable = !正在训练 && 候选(i) is not null;
 
         设置文本("训练条件提示", this switch
         {
