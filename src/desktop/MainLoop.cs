@@ -11,7 +11,8 @@ internal sealed unsafe class MainLoop(GameWindow window, AudioDevice? audio) : I
 
     private readonly Mouse mouse = new(window);
     private readonly Keyboard keyboard = new(window);
-    private readonly PosixSignalRegistration[] signals = [QuitOn(PosixSignal.SIGTERM), QuitOn(PosixSignal.SIGINT), QuitOn(PosixSignal.SIGHUP)];
+    private readonly PosixSignalRegistration[] signals =
+        [QuitOn(PosixSignal.SIGTERM), QuitOn(PosixSignal.SIGINT), QuitOn(PosixSignal.SIGHUP)];
     private readonly Stopwatch clock = new();
     private TimeSpan lastFrame;
     private TimeSpan nextFrame;

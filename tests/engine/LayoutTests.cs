@@ -45,19 +45,6 @@ public sealed class LayoutTests : SceneTest
     }
 
     [Fact]
-    public void A_group_that_leaves_heights_alone_makes_room_for_rows_that_fit_themselves()
-    {
-        var column = Column(width: 100);
-        column.Require<StackLayout>().ControlsHeight = false;
-        var label = Node.Create("Text", column).Add(new PlainLabel { FontSize = 50, Text = "一二三" });
-        label.Node.Add(new SizeFitter { FitHeight = true });
-        Place(0, 0, 0, 20, column);
-        Box.Step();
-
-        Assert.Equal(150, column.Height, 0.01f);
-    }
-
-    [Fact]
     public void A_list_behind_a_plain_node_is_laid_out_when_it_is_resized_and_only_then()
     {
         var column = Column(width: 200);

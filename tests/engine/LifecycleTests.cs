@@ -90,10 +90,9 @@ public sealed class LifecycleTests : SceneTest
     }
 
     [Fact]
-    public void A_signal_calls_those_it_began_with_and_keeps_lasting_listeners()
+    public void A_signal_calls_those_it_began_with()
     {
         var signal = new Signal();
-        signal.AddLasting(() => Trace.Add("lasting"));
         signal.Add(() =>
         {
             signal.Set(() => Trace.Add("new"));
@@ -106,7 +105,7 @@ public sealed class LifecycleTests : SceneTest
         signal.Clear();
         signal.Invoke();
 
-        AssertTrace("lasting old lasting new lasting");
+        AssertTrace("old new");
         ExpectFault("broken listener");
     }
 

@@ -89,11 +89,11 @@ public sealed class TweenTests : SceneTest
     }
 
     [Fact]
-    public void A_tween_may_complete_itself_from_its_own_update()
+    public void A_tween_may_complete_itself_from_its_own_setter()
     {
-        var tween = Traced(To(16, 1));
-        tween.OnUpdate(tween.Complete);
-        AssertCourse(16);
+        Tween? tween = null;
+        tween = Traced(Tween.Value(0, 16, 1, _ => tween!.Complete()));
+        Box.Step();
         AssertTrace("complete kill");
     }
 

@@ -33,9 +33,11 @@ internal sealed class StartupFailure(string message) : Exception(message)
     public static StartupFailure Unwritable(string folder, string reason) =>
         new($"无法写入存档文件夹。\nThe data folder {folder} cannot be written to: {reason}\nSet {DataFolder.OverrideVariable} to use another.");
 
-    public static StartupFailure NoDisplay(string? reason) => new($"无法打开游戏窗口。\nLastlamp needs a display and cannot open a window: {reason}");
+    public static StartupFailure NoDisplay(string? reason) =>
+        new($"无法打开游戏窗口。\nLastlamp needs a display and cannot open a window: {reason}");
 
     // In English only, as Chinese is just what cannot be shown.
-    public static StartupFailure NoFont() =>
-        new("Lastlamp needs a Chinese font and found none.\nInstall Noto Sans CJK (on Debian and Ubuntu: fonts-noto-cjk) and start it again.");
+    public static StartupFailure NoFont() => new(
+        "Lastlamp needs a Chinese font and found none.\n"
+        + "Install Noto Sans CJK (on Debian and Ubuntu: fonts-noto-cjk) and start it again.");
 }

@@ -30,7 +30,8 @@ internal sealed class DataFolder : IDisposable
     {
         if (Environment.GetEnvironmentVariable(OverrideVariable) is { Length: > 0 } chosen)
             return chosen;
-        var perUser = Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
+        var perUser = Environment.GetFolderPath(
+            Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
         return System.IO.Path.Combine(perUser, "Lastlamp");
     }
 

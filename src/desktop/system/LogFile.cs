@@ -2,7 +2,9 @@ using System.Text;
 
 namespace Lastlamp.Desktop;
 
-/// <summary>Writes the log to a file. When that is full it takes the place of the one older file, so the two never outgrow the bound.</summary>
+/// <summary>
+/// Writes the log to a file. When that is full it takes the place of the one older file, so the two never outgrow the bound.
+/// </summary>
 internal sealed class LogFile : IDisposable
 {
     public const string Name = "lastlamp.log";

@@ -51,9 +51,11 @@ internal sealed unsafe class GameWindow : IDisposable
         }
     }
 
-    public Vector2 ToScreen(Vector2 point) => Renderer.ToScreen(point * SDL_GetWindowPixelDensity(Handle), PixelSize.Width, PixelSize.Height);
+    public Vector2 ToScreen(Vector2 point) =>
+        Renderer.ToScreen(point * SDL_GetWindowPixelDensity(Handle), PixelSize.Width, PixelSize.Height);
 
-    public Vector2 FromScreen(Vector2 point) => Renderer.ToPixel(point, PixelSize.Width, PixelSize.Height) / SDL_GetWindowPixelDensity(Handle);
+    public Vector2 FromScreen(Vector2 point) =>
+        Renderer.ToPixel(point, PixelSize.Width, PixelSize.Height) / SDL_GetWindowPixelDensity(Handle);
 
     public void SetIcon(Sprite? icon)
     {

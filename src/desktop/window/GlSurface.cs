@@ -3,7 +3,8 @@ using SkiaSharp;
 namespace Lastlamp.Desktop;
 
 /// <summary>Draws through OpenGL, straight into the window's back buffer.</summary>
-internal sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* context, GRGlInterface functions, GRContext gpu) : IWindowSurface
+internal sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* context, GRGlInterface functions, GRContext gpu)
+    : IWindowSurface
 {
     private const int StencilBits = 8;
 

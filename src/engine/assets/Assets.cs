@@ -51,7 +51,9 @@ public static class Assets
     /// <summary>Makes an asset known, in place of an earlier one of that name and type.</summary>
     public static void Add<T>(string name, T asset) where T : class => Add(name, new Entry(typeof(T), name, new Lazy<object>(asset)));
 
-    /// <summary>Reads every known picture on another thread, so that no frame has to. Whoever asks for one first still reads it at once.</summary>
+    /// <summary>
+    /// Reads every known picture on another thread, so that no frame has to. Whoever asks for one first still reads it at once.
+    /// </summary>
     public static Task ReadPicturesAhead()
     {
         var pictures = Entries.Values.SelectMany(entries => entries).Where(entry => entry.Type == typeof(Sprite)).ToList();

@@ -80,8 +80,9 @@ public abstract class TextField : Control, IPointerClick, IKeyboardTarget, IUpda
     {
         var x = Display.Node.ToLocalPoint(pointer.Position).X - Display.Node.Rect.X;
         BeginEditing();
+        var places = StringInfo.ParseCombiningCharacters(content).Append(content.Length);
         if (IsEditing)
-            MoveCaret(StringInfo.ParseCombiningCharacters(content).Append(content.Length).MinBy(at => MathF.Abs(WidthOf(content[..at]) - x)));
+            MoveCaret(places.MinBy(at => MathF.Abs(WidthOf(content[..at]) - x)));
     }
 
     public bool OnKey(Key key)

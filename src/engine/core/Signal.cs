@@ -3,26 +3,17 @@ namespace Lastlamp.Engine;
 /// <summary>A list of listeners that may change while it is called. A listener that throws is logged and the rest still run.</summary>
 public abstract class Listeners<TListener> where TListener : Delegate
 {
-    private TListener[] lasting = [];
-
     // Replaced on every change, so a call in progress keeps walking the old array.
     private protected TListener[] Current { get; private set; } = [];
 
     public void Add(TListener listener) => Current = [.. Current, listener];
 
-    /// <summary>For a layout's own wiring: <see cref="Clear"/> and <see cref="Set"/> leave this listener in place.</summary>
-    public void AddLasting(TListener listener)
-    {
-        lasting = [.. lasting, listener];
-        Add(listener);
-    }
-
     public void Remove(TListener listener) => Current = Array.FindAll(Current, other => !other.Equals(listener));
 
-    public void Clear() => Current = lasting;
+    public void Clear() => Current = [];
 
-    /// <summary>Makes this the only listener beside the lasting ones.</summary>
-    public void Set(TListener listener) => Current = [.. lasting, listener];
+    /// <summary>Makes this the only listener.</summary>
+    public void Set(TListener listener) => Current = [listener];
 }
 
 public sealed class Signal : Listeners<Action>

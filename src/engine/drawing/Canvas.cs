@@ -1,6 +1,8 @@
 namespace Lastlamp.Engine;
 
-/// <summary>Something drawn as a whole: first all that stands in the camera's world, then the screen's layers, each by sort order.</summary>
+/// <summary>
+/// Something drawn as a whole: first all that stands in the camera's world, then the screen's layers, each by sort order.
+/// </summary>
 public abstract class Layer : Component
 {
     private static readonly List<Layer> Known = [];

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Lastlamp.Engine;
 
-/// <summary>The canvas, matrix and clip of one drawing pass. Skia's y points down, so local rectangles go through <see cref="Flip"/>.</summary>
+/// <summary>
+/// The canvas, matrix and clip of one drawing pass. Skia's y points down, so local rectangles go through <see cref="Flip"/>.
+/// </summary>
 internal sealed class Painter
 {
     // How far, in pixels, the parts of a list row may stand outside the row.

@@ -144,7 +144,8 @@ public static class Input
 
     private enum Kind { Move, Press, Release, Wheel, Key, Text, Composition }
 
-    private readonly record struct Report(Kind Kind, Vector2 Vector = default, PointerButton Button = default, Key Key = default, string Text = "");
+    private readonly record struct Report(
+        Kind Kind, Vector2 Vector = default, PointerButton Button = default, Key Key = default, string Text = "");
 }
 
 /// <summary>How the game wants the mouse cursor. The window reads it every frame.</summary>

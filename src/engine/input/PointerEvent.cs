@@ -6,7 +6,11 @@ public enum PointerButton { Left, Right, Middle }
 /// <param name="Hit">The topmost node under the pointer.</param>
 /// <param name="Delta">The move since the last event; for the wheel, the notches turned, positive away from the player.</param>
 public readonly record struct PointerEvent(
-    Vector2 Position, Node? Hit = null, PointerButton Button = PointerButton.Left, Vector2 Delta = default, Vector2 PressPosition = default);
+    Vector2 Position,
+    Node? Hit = null,
+    PointerButton Button = PointerButton.Left,
+    Vector2 Delta = default,
+    Vector2 PressPosition = default);
 
 // An event goes to the nearest node at or above the hit that has a running handler of its kind, and there to all of them.
 // Enter and exit alone go to every node above the hit.

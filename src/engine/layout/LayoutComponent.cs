@@ -51,7 +51,7 @@ public sealed class SizeFitter : LayoutComponent
 
     public bool FitHeight { get; set => Change(ref field, value); }
 
-    internal bool Fits(int axis) => Enabled && (axis == Layout.Horizontal ? FitWidth : FitHeight);
+    private bool Fits(int axis) => Enabled && (axis == Layout.Horizontal ? FitWidth : FitHeight);
 
     internal void Fit(int axis)
     {

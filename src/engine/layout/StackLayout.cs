@@ -5,11 +5,6 @@ public sealed class StackLayout(int direction) : LayoutGroup
 {
     public float Spacing { get; set => Change(ref field, value); }
 
-    /// <summary>Whether the group sets its children's widths; otherwise each keeps its own.</summary>
-    public bool ControlsWidth { get; set => Change(ref field, value); } = true;
-
-    public bool ControlsHeight { get; set => Change(ref field, value); } = true;
-
     /// <summary>Whether a child without a fixed size across the stack is as wide as the column, or as high as the row.</summary>
     public bool Stretches { get; set => Change(ref field, value); } = true;
 
@@ -19,7 +14,7 @@ public sealed class StackLayout(int direction) : LayoutGroup
         float min = 0, preferred = 0, flexible = 0;
         foreach (var child in members)
         {
-            var demand = DemandOf(child, axis);
+            var demand = Layout.Measure(child, axis);
             min = Combine(min, demand.Min);
             preferred = Combine(preferred, demand.Preferred);
             flexible = Combine(flexible, demand.Flexible);
@@ -48,7 +43,7 @@ public sealed class StackLayout(int direction) : LayoutGroup
         var position = AlignedStart(axis, InnerSize(axis) - (total.Flexible > 0 ? 0 : spare));
         foreach (var child in Members())
         {
-            var demand = DemandOf(child, axis);
+            var demand = Layout.Measure(child, axis);
             var size = float.Lerp(demand.Min, demand.Preferred, towardsPreferred) + demand.Flexible * share;
             Place(child, axis, position, size);
             position += size + Spacing;
@@ -60,22 +55,10 @@ public sealed class StackLayout(int direction) : LayoutGroup
         var room = InnerSize(axis);
         foreach (var child in Members())
         {
-            var demand = DemandOf(child, axis);
-            var stretched = demand.Flexible > 0 || (Stretches && Controls(axis) && child.Get<LayoutElement>()?.Preferred(axis) is null);
+            var demand = Layout.Measure(child, axis);
+            var stretched = demand.Flexible > 0 || (Stretches && child.Get<LayoutElement>()?.Preferred(axis) is null);
             var size = Math.Max(demand.Min, stretched ? room : Math.Min(room, demand.Preferred));
             Place(child, axis, AlignedStart(axis, size), size);
         }
-    }
-
-    private bool Controls(int axis) => axis == Layout.Horizontal ? ControlsWidth : ControlsHeight;
-
-    private Demand DemandOf(Node child, int axis)
-    {
-        if (Controls(axis))
-            return Layout.Measure(child, axis);
-
-        // A child's own fitter runs after this group, which must leave room for the size that it will choose.
-        var size = child.Fitter?.Fits(axis) ?? false ? Layout.Measure(child, axis).Preferred : child.SizeDelta[axis];
-        return new Demand(size, size);
     }
 }

@@ -46,20 +46,6 @@ public sealed partial class Node
         }
     }
 
-    /// <summary>The bottom left corner, measured from the lower anchor.</summary>
-    public Vector2 OffsetMin
-    {
-        get => AnchoredPosition - SizeDelta * Pivot;
-        set => SetOffsets(value, OffsetMax);
-    }
-
-    /// <summary>The top right corner, measured from the upper anchor.</summary>
-    public Vector2 OffsetMax
-    {
-        get => AnchoredPosition + SizeDelta * (Vector2.One - Pivot);
-        set => SetOffsets(OffsetMin, value);
-    }
-
     /// <summary>Where the pivot lies, measured from the parent's pivot.</summary>
     public Vector2 LocalPosition
     {

@@ -61,8 +61,6 @@ public sealed partial class Node
         }
     }
 
-    public Vector2 ToWorldPoint(Vector2 local) => Vector2.Transform(local, ToWorld);
-
     /// <summary>A world point in this node's own space; the origin while the node is scaled to nothing.</summary>
     public Vector2 ToLocalPoint(Vector2 world) =>
         Matrix3x2.Invert(ToWorld, out var inverse) ? Vector2.Transform(world, inverse) : Vector2.Zero;

@@ -78,7 +78,8 @@ public abstract partial class Label
         return block;
     }
 
-    private static bool Fits(Vector2 block, Vector2 room, float size) => block.X <= room.X + 0.5f && block.Y - BlankLeading * size <= room.Y;
+    private static bool Fits(Vector2 block, Vector2 room, float size) =>
+        block.X <= room.X + 0.5f && block.Y - BlankLeading * size <= room.Y;
 
     private Setting Typeset()
     {

@@ -1,6 +1,6 @@
 namespace Lastlamp.Engine;
 
-public enum Ease { Linear, InQuad, OutQuad, InOutQuad, InCubic, OutCubic, InOutCubic, InOutSine, InBack, OutBack }
+public enum Ease { Linear, InQuad, OutQuad, InCubic, OutCubic, InOutCubic, InOutSine, InBack, OutBack }
 
 public static class Easing
 {
@@ -11,7 +11,6 @@ public static class Easing
     {
         Ease.InQuad => t * t,
         Ease.OutQuad => 1 - Ease.InQuad.At(1 - t),
-        Ease.InOutQuad => InOut(Ease.InQuad, t),
         Ease.InCubic => t * t * t,
         Ease.OutCubic => 1 - Ease.InCubic.At(1 - t),
         Ease.InOutCubic => InOut(Ease.InCubic, t),

@@ -28,9 +28,6 @@ public abstract partial class Tween
         return new Course(t => set(blend(from, to, t)));
     });
 
-    /// <summary>Calls back after a while.</summary>
-    public static Tween After(float seconds, Action callback) => new Timeline().Pause(seconds).OnComplete(callback);
-
     /// <summary>Kills, or completes, every tween that has this target or this id.</summary>
     public static void KillAll(object targetOrId, bool complete = false)
     {

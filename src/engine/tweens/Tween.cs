@@ -21,7 +21,6 @@ public abstract partial class Tween
     private object? target;
     private Node? link;
     private bool killWhenInactive;
-    private Action? updated;
     private Action? onComplete;
     private Action? onKill;
 
@@ -76,8 +75,6 @@ public abstract partial class Tween
         return Set(ref link, node);
     }
 
-    public Tween OnUpdate(Action callback) => Set(ref updated, callback);
-
     public Tween OnComplete(Action callback) => Set(ref onComplete, callback);
 
     /// <summary>Called once, when it is killed or after it has completed.</summary>
@@ -122,7 +119,6 @@ public abstract partial class Tween
 
         var local = finished ? Duration : Math.Clamp(position - cycle * Duration, 0, Duration);
         Show(IsBackwards(cycle) ? Duration - local : local);
-        Log.Guard(updated);
         if (finished && !completed && IsAlive)
         {
             completed = true;

@@ -6,14 +6,8 @@ public static class Tweens
     public static Motion TweenPosition(this Node node, Vector2 to, float seconds) =>
         Tween.To(() => node.Position, value => node.Position = value, to, seconds).Of(node);
 
-    public static Motion TweenLocalPosition(this Node node, Vector2 to, float seconds) =>
-        Tween.To(() => node.LocalPosition, value => node.LocalPosition = value, to, seconds).Of(node);
-
     public static Motion TweenAnchoredPosition(this Node node, Vector2 to, float seconds) =>
         Tween.To(() => node.AnchoredPosition, value => node.AnchoredPosition = value, to, seconds).Of(node);
-
-    public static Motion TweenSizeDelta(this Node node, Vector2 to, float seconds) =>
-        Tween.To(() => node.SizeDelta, value => node.SizeDelta = value, to, seconds).Of(node);
 
     public static Motion TweenScale(this Node node, Vector2 to, float seconds) =>
         Tween.To(() => node.Scale, value => node.Scale = value, to, seconds).Of(node);
@@ -34,10 +28,6 @@ public static class Tweens
     /// <param name="elasticity">How far, from 0 to 1, it swings to the other side.</param>
     public static Tween PunchScale(this Node node, Vector2 amount, float seconds, int vibrato = 10, float elasticity = 1) =>
         Wobble(node, () => node.Scale, value => node.Scale = value, seconds, vibrato,
-            swing => swing % 2 == 0 ? amount : -amount * elasticity);
-
-    public static Tween PunchPosition(this Node node, Vector2 amount, float seconds, int vibrato = 10, float elasticity = 1) =>
-        Wobble(node, () => node.AnchoredPosition, value => node.AnchoredPosition = value, seconds, vibrato,
             swing => swing % 2 == 0 ? amount : -amount * elasticity);
 
     /// <summary>Jolts the node to and fro, ever less, and ends where it began.</summary>

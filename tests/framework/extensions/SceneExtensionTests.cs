@@ -102,13 +102,12 @@ public sealed class SceneExtensionTests : SceneTest
         AssertTrace("new more");
 
         var slider = Page.Add(new Slider { Max = 3 });
-        slider.Changed.AddLasting(_ => Trace.Add("layout"));
         slider.添加变更监听(_ => Trace.Add("old"));
         slider.变更监听(value => Trace.Add($"{value}"));
         slider.变更监听(null);
         slider.设置值(5);
         slider.设置最小值(4);
-        AssertTrace("layout 3 layout 4");
+        AssertTrace("3 4");
     }
 
     [Fact]
