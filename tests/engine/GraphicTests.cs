@@ -18,6 +18,13 @@ public sealed class GraphicTests : SceneTest
     }
 
     [Fact]
+    public void A_lip_does_not_show_through_a_translucent_face()
+    {
+        Picture(new Image { Color = Color.Red.WithAlpha(0.5f), Corner = 30, Lip = 20 });
+        AssertPixels((100, 150, 0x800000), (100, 40, 0x800000), (100, 10, 0x4F0000));
+    }
+
+    [Fact]
     public void A_sprite_stands_upright_and_is_multiplied_by_colour_and_group_alpha()
     {
         var image = Picture(new Image { Sprite = Flag() });

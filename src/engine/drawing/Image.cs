@@ -11,6 +11,9 @@ public sealed record Material(SKBlendMode Blend);
 public sealed class Image : Graphic
 {
     private const float LipShade = 0.62f;
+
+    private static readonly SKRoundRect LipCover = new();
+
     private SKSizeI lastSize;
 
     public Sprite? Sprite { get; set; }
@@ -121,9 +124,8 @@ public sealed class Image : Graphic
             var face = rect;
             if (Lip > 0)
             {
-                canvas.DrawRoundRect(rect with { Top = Math.Max(rect.Top, rect.Bottom - Lip - 2 * radius) }, radius, radius,
-                    painter.Fill(color.Shaded(LipShade), Blend));
                 face.Bottom -= Lip;
+                DrawLip(painter, rect, face, radius, color);
             }
             canvas.DrawRoundRect(face, radius, radius, painter.Fill(color, Blend));
         }
@@ -134,5 +136,21 @@ public sealed class Image : Graphic
             var inner = Math.Max(0, radius - inset);
             canvas.DrawRoundRect(SKRect.Inflate(rect, -inset, -inset), inner, inner, painter.Stroke(edge, EdgeWidth));
         }
+    }
+
+    private void DrawLip(Painter painter, SKRect plate, SKRect face, float radius, Color color)
+    {
+        // The band reaches up behind the face's corners, and would show through a face that is not opaque.
+        var showsThrough = color.A < 1;
+        if (showsThrough)
+        {
+            painter.Canvas.Save();
+            LipCover.SetRect(face, radius, radius);
+            painter.Canvas.ClipRoundRect(LipCover, SKClipOperation.Difference, antialias: true);
+        }
+        var band = plate with { Top = Math.Max(plate.Top, face.Bottom - 2 * radius) };
+        painter.Canvas.DrawRoundRect(band, radius, radius, painter.Fill(color.Shaded(LipShade), Blend));
+        if (showsThrough)
+            painter.Canvas.Restore();
     }
 }
