@@ -27,16 +27,20 @@ public sealed class KillTests : GameTest
         {
             File.Delete(temporary);
             File.Delete(Path.Combine(Box.DataFolder, Desktop.LogFile.Name));
-            using (var game = new RealGame(screen, Box.DataFolder, ("SDL_OPENGL_LIBRARY", "none")))
+            using (var game = new RealGame(screen, Box.DataFolder, RealGame.NoOpenGl))
             {
                 game.AwaitWindow();
                 game.WaitUntil(() => game.Log.Contains("数据表加载完成"));
-                Array.ForEach(clicks, game.Click);
+                foreach (var click in clicks)
+                {
+                    game.RunFor(0.5f);
+                    game.Click(click);
+                }
 
                 // The temporary file exists only during a write, which lasts a few milliseconds, so this must not sleep.
                 var patience = System.Diagnostics.Stopwatch.StartNew();
                 while (!File.Exists(temporary))
-                    Assert.True(patience.Elapsed.TotalSeconds < 60, "The game never saved.");
+                    Assert.True(patience.Elapsed.TotalSeconds < 120, "The game never saved.");
                 game.KillNow();
             }
 

@@ -7,11 +7,14 @@ namespace Lastlamp.Tests;
 
 /// <summary>
 /// The real program in a process of its own, played with real mouse and key events. Points are in screen units, as in the engine:
-/// 1080 × 2160 from the bottom left.
+/// 1080 × 2160 from the bottom left. It is waited for by the frames that it draws, so a busy machine only makes a test slower.
 /// </summary>
 internal sealed class RealGame : IDisposable
 {
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
+    // One may be on its way to the screen, and the next have read its input already.
+    private const int FramesToAnswer = 3;
+
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
 
     private readonly VirtualScreen? screen;
     private readonly string dataFolder;
@@ -39,6 +42,9 @@ internal sealed class RealGame : IDisposable
         errorOutput = process.StandardError.ReadToEndAsync();
     }
 
+    /// <summary>Leaves it no OpenGL, whatever the machine has.</summary>
+    public static (string Name, string Value) NoOpenGl => ("SDL_OPENGL_LIBRARY", "none");
+
     public string Log => File.Exists(LogPath) ? File.ReadAllText(LogPath) : "";
 
     /// <summary>All that it wrote to the terminal. Waits for it to exit.</summary>
@@ -54,6 +60,20 @@ internal sealed class RealGame : IDisposable
         WaitUntil(() => nint.TryParse(Display.Xdotool("search", "--onlyvisible", "--pid", process.Id), out window));
         size = (width, height);
         Display.Xdotool("windowmove", window, 0, 0, "windowsize", "--sync", window, width, height);
+        RunFor(0);
+    }
+
+    /// <summary>Waits until it has acted on all that it was sent, and its own clock has then gone on that long.</summary>
+    public void RunFor(float seconds)
+    {
+        for (var frame = 0; frame < FramesToAnswer; frame++)
+            AwaitFrame();
+        for (var counted = 0.0; counted < seconds;)
+        {
+            var start = Stopwatch.GetTimestamp();
+            AwaitFrame();
+            counted += Math.Min(Stopwatch.GetElapsedTime(start).TotalSeconds, Time.MaxDelta);
+        }
     }
 
     public void MoveTo(Vector2 point) => Display.Xdotool("mousemove", (int)PixelOf(point).X, (int)PixelOf(point).Y);
@@ -64,12 +84,19 @@ internal sealed class RealGame : IDisposable
         Display.Xdotool("click", 1);
     }
 
-    public void Drag(Vector2 from, Vector2 to)
+    /// <summary>Presses at the first point and lets go at the last.</summary>
+    public void Drag(params Vector2[] path)
     {
-        MoveTo(from);
+        MoveTo(path[0]);
         Display.Xdotool("mousedown", 1);
-        MoveTo(Vector2.Lerp(from, to, 0.5f));
-        MoveTo(to);
+        foreach (var point in path[1..])
+        {
+            MoveTo(point);
+            RunFor(0);
+        }
+
+        // A list that is let go of at rest does not coast.
+        RunFor(0.5f);
         Display.Xdotool("mouseup", 1);
     }
 
@@ -84,7 +111,7 @@ internal sealed class RealGame : IDisposable
 
     public void Type(string text) => Display.Xdotool("type", text);
 
-    /// <summary>Waits until the window shows what the sandbox does, but for the share that hovering, chance and animation may change.</summary>
+    /// <summary>Waits until the window shows what the sandbox does, but for a share that hovering, chance and animation change.</summary>
     public void AwaitPictureOf(Sandbox box, float mayDiffer = 0.04f)
     {
         using var expected = box.Capture(size.Width, size.Height);
@@ -96,7 +123,7 @@ internal sealed class RealGame : IDisposable
         var waited = Stopwatch.StartNew();
         while (!condition())
         {
-            if (process.WaitForExit(TimeSpan.FromMilliseconds(20)))
+            if (process.WaitForExit(TimeSpan.FromMilliseconds(10)))
                 Assert.Fail($"The game exited with {process.ExitCode} before: {description}\n{ErrorOutput}\n{Log}");
             if (waited.Elapsed > Patience)
                 Assert.Fail($"Never true: {description}\n{Log}");
@@ -106,29 +133,35 @@ internal sealed class RealGame : IDisposable
     /// <summary>Waits for a stretch of that colour and height on an upright line, and returns its middle.</summary>
     public Vector2 FindInColumn(float x, Color color, int height)
     {
-        Vector2? found = null;
+        var wanted = SKColor.Parse(color.ToHex());
+        var y = 0;
         WaitUntil(() =>
         {
             using var seen = Display.Capture();
-            found = Enumerable.Range(height, (int)Screen.Height - 2 * height).Select(y => (Vector2?)new Vector2(x, y)).FirstOrDefault(point =>
-                Enumerable.Range(-height / 2, height).Select(offset => PixelOf(point!.Value + new Vector2(0, offset)))
-                    .All(pixel => seen.GetPixel((int)pixel.X, (int)pixel.Y) == SKColor.Parse(color.ToHex())));
-            return found is not null;
+            var run = 0;
+            for (y = 1; y < Screen.Height && run < height; y++)
+            {
+                var pixel = PixelOf(new Vector2(x, y));
+                run = seen.GetPixel((int)pixel.X, (int)pixel.Y) == wanted ? run + 1 : 0;
+            }
+            return run == height;
         });
-        return found!.Value;
+        return new Vector2(x, y - height / 2);
     }
 
     public void CloseWindow() => Display.AskToClose(window);
 
     public void DismissMessageBox()
     {
-        var box = new SKPointI(VirtualScreen.Width / 2, VirtualScreen.Height / 3);
+        // Its size and place depend on the X server's fonts, but it is the only thing on a black screen.
+        var lit = -1;
         WaitUntil(() =>
         {
             using var seen = Display.Capture();
-            return seen.GetPixel(box.X, box.Y).Red > 0;
+            lit = Array.FindIndex(seen.Pixels, pixel => pixel.Red > 0);
+            return lit >= 0;
         });
-        Display.Xdotool("mousemove", box.X, box.Y, "key", "Return");
+        Display.Xdotool("mousemove", lit % Display.Width, lit / Display.Width, "key", "Return");
     }
 
     public void Signal(string name) => VirtualScreen.Signal(process, name);
@@ -146,6 +179,12 @@ internal sealed class RealGame : IDisposable
         process.Kill(entireProcessTree: true);
         process.WaitForExit();
         process.Dispose();
+    }
+
+    private void AwaitFrame()
+    {
+        Display.Stain();
+        WaitUntil(() => !Display.IsStained());
     }
 
     private float ShareThatDiffers(SKBitmap expected)

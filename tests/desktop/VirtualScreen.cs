@@ -7,23 +7,29 @@ namespace Lastlamp.Tests;
 /// <summary>A private X display with no window manager, whose pixels can be read from the file that Xvfb keeps them in.</summary>
 internal sealed class VirtualScreen : IDisposable
 {
-    public const int Width = 1280;
-    public const int Height = 1200;
-
     private const string Xlib = "libX11.so.6";
+
+    private static readonly byte[] Magenta = [255, 0, 255];
 
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("lastlamp-screen-");
     private readonly Process server;
 
-    public VirtualScreen()
+    public VirtualScreen(int height = 1200)
     {
+        Height = height;
+
         // The server picks a free display number, and prints it once it is ready.
         string[] options = ["-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", folder.FullName, "-nocursor", "-noreset"];
-        server = Process.Start(new ProcessStartInfo("Xvfb", options) { RedirectStandardOutput = true })!;
-        Display = ":" + (server.StandardOutput.ReadLine() ?? throw new InvalidOperationException("Xvfb did not start."));
+        server = Process.Start(new ProcessStartInfo("Xvfb", options) { RedirectStandardOutput = true, RedirectStandardError = true })!;
+        var complaints = server.StandardError.ReadToEndAsync();
+        Display = ":" + (server.StandardOutput.ReadLine() ?? throw new InvalidOperationException($"Xvfb did not start: {complaints.Result}"));
     }
 
     public string Display { get; }
+
+    public int Width => 1280;
+
+    public int Height { get; }
 
     /// <summary>Runs xdotool on this display and returns what it prints.</summary>
     public string Xdotool(params object[] arguments)
@@ -37,11 +43,25 @@ internal sealed class VirtualScreen : IDisposable
 
     public SKBitmap Capture()
     {
-        // An XWD file: a header and a colour table, and at its end the rows of 32-bit pixels.
         var bitmap = new SKBitmap(Width, Height, SKColorType.Bgra8888, SKAlphaType.Opaque);
-        using var file = File.OpenHandle(Path.Combine(folder.FullName, "Xvfb_screen0"), share: FileShare.ReadWrite);
-        RandomAccess.Read(file, bitmap.GetPixelSpan(), RandomAccess.GetLength(file) - bitmap.ByteCount);
+        using var file = OpenPixels();
+        file.ReadExactly(bitmap.GetPixelSpan());
         return bitmap;
+    }
+
+    /// <summary>Stains the top left pixel, which stays so until a window there is drawn again.</summary>
+    public void Stain()
+    {
+        using var file = OpenPixels();
+        file.Write(Magenta);
+    }
+
+    public bool IsStained()
+    {
+        using var file = OpenPixels();
+        Span<byte> pixel = stackalloc byte[Magenta.Length];
+        file.ReadExactly(pixel);
+        return pixel.SequenceEqual(Magenta);
     }
 
     /// <summary>Sends what a window manager sends for a click on the window's cross. xdotool can only destroy a window.</summary>
@@ -69,6 +89,15 @@ internal sealed class VirtualScreen : IDisposable
     {
         using var kill = Process.Start("sh", ["-c", $"kill -{name} {process.Id}"]);
         kill.WaitForExit();
+    }
+
+    // An XWD file: a header and a colour table, and at its end the rows of 32-bit pixels.
+    private FileStream OpenPixels()
+    {
+        var path = Path.Combine(folder.FullName, "Xvfb_screen0");
+        var file = new FileStream(path, FileMode.Open, FileAccess.ReadWrite, FileShare.ReadWrite, bufferSize: 0);
+        file.Seek(-sizeof(uint) * Width * Height, SeekOrigin.End);
+        return file;
     }
 
     [DllImport(Xlib)]
