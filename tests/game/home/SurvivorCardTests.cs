@@ -83,7 +83,7 @@ public sealed class SurvivorCardTests : CardTest
 
         AssertLogged(line);
         Assert.Equal(!full, Game.所有角色.ContainsValue(mission.招募角色!));
-        Assert.Equal(!full, Box.Shows("角色详情弹窗"));
+        Assert.Equal(!full, Box.FindAll("角色详情弹窗").Exists(popup => !popup.Require<角色详情弹窗>().仅在预热));
     }
 
     [Fact]

@@ -121,7 +121,7 @@ public class 角色详情弹窗Tests : GameTest
         Box.Click("出战角色容器/角色卡片");
         Box.RunFor(1);
         Assert.Single(picked);
-        Assert.False(Box.Shows("角色详情弹窗"));
+        Assert.DoesNotContain(Box.FindAll("角色详情弹窗"), popup => !popup.Require<角色详情弹窗>().仅在预热);
     }
 
     private void OpenDetails(int card)
