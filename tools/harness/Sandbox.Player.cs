@@ -9,13 +9,13 @@ public sealed partial class Sandbox
     private const float SettleSeconds = 0.25f;
     private const int DragSteps = 8;
 
-    /// <summary>The active nodes of that name; "a/b" means a b anywhere inside an a.</summary>
+    /// <summary>The nodes of that name that the player is shown; "a/b" means a b anywhere inside an a.</summary>
     public List<Node> FindAll(string path)
     {
         IEnumerable<Node> found = [Stage.Root];
         foreach (var name in path.Split('/'))
             found = found.SelectMany(node => node.Subtree(includeInactive: false).Skip(1)).Where(node => node.Name == name).Distinct();
-        return [.. found];
+        return [.. found.Where(node => !IsWarmingUp(node))];
     }
 
     /// <summary>The first match of <see cref="FindAll"/>.</summary>
@@ -107,6 +107,8 @@ public sealed partial class Sandbox
         Renderer.Draw(canvas, width, height);
         return bitmap;
     }
+
+    private static bool IsWarmingUp(Node? node) => node is not null && (node.Get<面板基类>() is { 仅在预热: true } || IsWarmingUp(node.Parent));
 
     private Vector2 Reach(Node node)
     {

@@ -26,7 +26,10 @@ public sealed partial class Monkey
 
         // Only every other time, or no battle would ever last.
         if (random.Next(2) == 0)
-            GoHome();
+            return;
+        GoHome();
+        if (box.Faults.Count == 0 && random.Next(3) == 0)
+            SetOut();
     }
 
     /// <summary>Does what a sensible player would to get back to the home screen, and waits there until an hour passes.</summary>

@@ -51,6 +51,18 @@ public sealed partial class Monkey(Sandbox box, int seed)
         }
     }
 
+    /// <summary>Random clicks almost never fill the search bar and then depart, nor walk up to a crate, so it is helped that far.</summary>
+    private void SetOut()
+    {
+        box.RunUntil(() => !转场管理器.实例.是否转场中);
+        var game = 存档访问.cd!;
+        if (game.获取主角() is null)
+            return;
+        var battle = box.BeginBattle(game.确保出发地图()!, game.所有角色.Values.Where(member => member.健康 && member != game.获取主角()).Take(2));
+        foreach (var direction in (Vector2[])[Vector2.UnitX, -Vector2.UnitX])
+            battle.创建物资箱(random.Next(1, 战斗物资箱.最高等级 + 1), battle.玩家.位置 + direction * 0.8f);
+    }
+
     private void Act()
     {
         var shown = Stage.Root.Subtree(includeInactive: false);
