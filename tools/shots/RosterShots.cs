@@ -15,6 +15,7 @@ internal static class RosterShots
         var hero = studio.Box.BeginLateGame().所有角色.Values[0];
         (hero.远程武器ID, hero.载具ID, hero.防具ID) = (hero.偏好武器ID, "108", "83");
         (hero.远程武器强化等级, hero.防具强化等级) = (19, 20);
+        存档访问.cd!.获得道具(hero.远程武器ID, 1_000_000_000);
         hero.天赋列表[^1] = 天赋数据.天赋字典.Where(talent => 天赋数据.是普通天赋(talent.Key)).MaxBy(talent => talent.Value.Length).Key;
         Tour(studio, "后期");
     }

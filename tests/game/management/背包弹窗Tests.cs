@@ -21,6 +21,19 @@ public class 背包弹窗Tests : GameTest
     }
 
     [Fact]
+    public void A_tab_that_is_left_while_it_fills_adds_nothing_to_the_next()
+    {
+        Box.BeginLateGame();
+        Box.Click("游戏主页UI/背包");
+        Box.ClickAt(Box.PositionOf(Box.Find("背包弹窗/装备")));
+        Box.ClickAt(Box.PositionOf(Box.Find("背包弹窗/医疗")));
+        Box.RunFor(1);
+        Assert.Equal(
+            Game.背包.Values.Where(stack => stack is { 道具类型: 道具类别.医疗, 数量: > 0 }).ToHashSet(),
+            Box.FindAll("背包弹窗/道具").Select(slot => slot.Require<道具UI>().绑定物品!).ToHashSet());
+    }
+
+    [Fact]
     public void An_empty_tab_says_so_and_diet_switches_are_saved_but_for_the_first()
     {
         Box.BeginNewGame();

@@ -6,7 +6,8 @@ public class 营地事务弹窗Tests : ListPopupTest
     public void A_commission_is_refused_while_short_and_then_delivered_once()
     {
         Box.BeginNewGame();
-        Game.安全屋等级 = 5;
+        数据表.全部<安全屋表数据>().First(row => row.类型 == 建筑类别.电台).安全屋等级 = Game.安全屋等级;
+        数据表.道具(道具编号.纯净水)!.道具价值 = 50;
         Game.游戏天数 = 13;
         SetStock(道具编号.纯净水, 59);
         OpenAffair("商队委托");
@@ -59,13 +60,13 @@ public class 营地事务弹窗Tests : ListPopupTest
     [Fact]
     public void Production_limits_refuse_what_is_no_count_and_a_pause_shows_in_the_overview()
     {
-        const string collector = "4";
         Box.BeginNewGame();
-        Game.安全屋等级 = 2;
+        var producer = 数据表.全部<安全屋表数据>().First(row => row.类型 == 建筑类别.生产);
+        producer.安全屋等级 = 0;
         OpenFromHome("安全屋", "安全屋弹窗/经营总览");
         Press("操作一", "行0主");
         Assert.Equal("已手动暂停\n目标 不限 · 原料保留 0", Read("行0说明"));
-        Assert.True(Box.SavedGame().获取生产设置(collector).暂停);
+        Assert.True(Box.SavedGame().获取生产设置(producer.id).暂停);
 
         Press("行0次");
         Assert.False(Box.Find("原料保留输入").Require<TextField>().Interactable);
@@ -83,8 +84,8 @@ public class 营地事务弹窗Tests : ListPopupTest
         Press("行0次", "操作一");
         Assert.Equal("0", Box.Find("目标库存输入").Require<TextField>().Text);
         Press("关闭", "关闭", "筛选一", "筛选二");
-        Assert.Equal(40, Box.SavedGame().获取生产设置(collector).目标库存);
-        Assert.Equal(["雨水收集器 · 已手动暂停"], Titles);
+        Assert.Equal(40, Box.SavedGame().获取生产设置(producer.id).目标库存);
+        Assert.Equal([$"{producer.家具名称} · 已手动暂停"], Titles);
         Assert.StartsWith("当前 3 人 · 1 处建筑停工或限产", Read("汇总"));
     }
 
@@ -99,7 +100,7 @@ public class 营地事务弹窗Tests : ListPopupTest
 
         Press("行0主");
         Assert.Equal(("追踪中", true, false), (Read("行0主"), Has("行0选中标记"), Has("行1选中标记")));
-        Game.安全屋等级 = 60;
+        Game.安全屋等级 = 安全屋规则.获取最高安全屋等级();
         Press("下一页", "上一页");
         Assert.Equal(("追踪", false), (Read("行0主"), Has("行0选中标记")));
         Press("行0主");

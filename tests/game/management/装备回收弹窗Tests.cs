@@ -9,8 +9,9 @@ public class 装备回收弹窗Tests : ListPopupTest
     public 装备回收弹窗Tests()
     {
         Box.BeginNewGame();
-        foreach (var stack in Game.背包.Values)
-            stack.数量 = 0;
+        foreach (var (id, value) in new[] { (Stick, 200), (Cleaver, 400), (Wrench, 400), (道具编号.建材, 3000) })
+            (数据表.道具(id)!.道具等级, 数据表.道具(id)!.道具价值) = (1, value);
+        Game.背包.Clear();
         SetStock(Stick, 1);
         SetStock(Cleaver, 151);
         SetStock(Wrench, 10);

@@ -35,15 +35,20 @@ public sealed partial class 流浪者信息UI : 游戏弹窗
         if (角色 is { 血量上限: > 0 })
             子<Image>("血条").设置填充值((float)角色.血量 / 角色.血量上限);
         角色卡片UI.显示词条(this, 角色);
-        更新招募状态();
+        刷新黄金状态();
     }
 
     /// <summary>Redraws what depends on the camp's gold and room.</summary>
+    public void 刷新黄金状态()
+    {
+        更新黄金数量颜色();
+        更新招募状态();
+    }
+
     public void 更新招募状态()
     {
         设置按钮可交互("招募", !流浪者数据.已招募 && !招募中 && cd?.安全屋人数已满() == false);
         设置按钮可交互("角色卡片", 流浪者数据.角色 is not null && !招募中);
-        更新黄金数量颜色();
     }
 
     protected override IEnumerator 面板启动后()
@@ -77,7 +82,7 @@ public sealed partial class 流浪者信息UI : 游戏弹窗
             保存游戏(存档);
             播放头像飞向角色按钮(角色);
         }
-        更新招募状态();
+        刷新黄金状态();
     }
 
     private void 播放头像飞向角色按钮(角色数据 角色)

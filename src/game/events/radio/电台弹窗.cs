@@ -77,7 +77,7 @@ public sealed partial class 电台弹窗 : 游戏弹窗
     private void 刷新流浪者黄金状态()
     {
         foreach (var 卡片 in 流浪者卡片)
-            卡片.更新招募状态();
+            卡片.刷新黄金状态();
         foreach (var 卡片 in 交易卡片)
             卡片.刷新交易状态();
     }

@@ -16,7 +16,9 @@ public sealed partial class 游戏存档数据
 
     private int 本周 => Math.Max(0, 游戏天数) / 委托周期天数;
 
-    public bool 商队委托已解锁() => 获取已解锁安全屋建筑列表().Exists(建筑 => 建筑.类型 == 建筑类别.电台 || 建筑.家具名称 == "电台");
+    public bool 商队委托已解锁() => 是否解锁电台建筑();
+
+    public bool 是否解锁电台建筑() => 获取已解锁安全屋建筑列表().Exists(建筑 => 建筑.类型 == 建筑类别.电台 || 建筑.家具名称 == "电台");
 
     /// <summary>Makes this week's commissions, unless it has them already; true when it did.</summary>
     public bool 刷新商队委托()
