@@ -28,7 +28,7 @@ public sealed partial class Player
         ConsiderExpedition();
     }
 
-    /// <summary>The protagonist and the strongest take the cards, and the others ride with them. Nobody is called back from a mission.</summary>
+    /// <summary>The protagonist and the strongest take the cards, and the others ride along. No mission is cut short.</summary>
     private static void ChooseSquad()
     {
         var slots = Home.获取当前显示角色槽位数();

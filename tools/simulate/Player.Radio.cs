@@ -46,7 +46,7 @@ public sealed partial class Player
     private static bool LacksMedicine() => Game.是否开启尸潮来袭玩法 && 袭击奖励规则.获取医疗损失价值(Game.获取当前袭击战力(), Game.获取防守总战力())
         > InStore().Where(stack => stack.是医疗物品).Sum(stack => (long)stack.数量 * stack.道具价值);
 
-    /// <summary>Takes the best of the day who is stronger than somebody in the squad, and leaves the other beds to the road's recruits.</summary>
+    /// <summary>Takes the best of the day if that strengthens the squad. The road's recruits fill the other beds.</summary>
     private void HireWanderer()
     {
         var weakest = Game.获取出战成员列表().Min(member => (int?)Power(member)) ?? 0;

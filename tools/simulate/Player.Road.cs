@@ -32,7 +32,7 @@ public sealed partial class Player
         }
     }
 
-    /// <summary>The surest free survivor, and of equals the weakest. The protagonist, who must fight in person, gets first pick of experience.</summary>
+    /// <summary>The surest free survivor, and of equals the weakest. The protagonist gets first pick of experience.</summary>
     private static 主页角色卡片UI? Volunteer(任务数据 mission) => Cards
         .Where(card => card.角色!.当前任务 is null && card.获取手动任务阻断原因(mission) is null && Dares(card.角色, mission))
         .OrderByDescending(card => Chance(card.角色!, mission))

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Text.Json;
 
@@ -25,7 +26,7 @@ public static class Simulation
     {
         var games = Scenarios.SelectMany(scenario => Enumerable.Range(1, seeds).Select(seed => scenario with { Seed = seed })).ToList();
         var chronicles = new Chronicle[games.Count];
-        Parallel.ForEach(System.Collections.Concurrent.Partitioner.Create(0, games.Count, 1),
+        Parallel.ForEach(Partitioner.Create(0, games.Count, 1),
             new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount },
             range => chronicles[range.Item1] = PlayInChild(games[range.Item1]));
 
@@ -51,6 +52,8 @@ public static class Simulation
         using var child = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
         var output = child.StandardOutput.ReadToEnd();
         child.WaitForExit();
-        return child.ExitCode == 0 ? JsonSerializer.Deserialize<Chronicle>(output)! : throw new InvalidOperationException($"{scenario} failed.");
+        if (child.ExitCode != 0)
+            throw new InvalidOperationException($"{scenario} failed.");
+        return JsonSerializer.Deserialize<Chronicle>(output)!;
     }
 }
