@@ -22,7 +22,8 @@ internal sealed class VirtualScreen : IDisposable
         string[] options = ["-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", folder.FullName, "-nocursor", "-noreset"];
         server = Process.Start(new ProcessStartInfo("Xvfb", options) { RedirectStandardOutput = true, RedirectStandardError = true })!;
         var complaints = server.StandardError.ReadToEndAsync();
-        Display = ":" + (server.StandardOutput.ReadLine() ?? throw new InvalidOperationException($"Xvfb did not start: {complaints.Result}"));
+        Display = ":" + (server.StandardOutput.ReadLine()
+            ?? throw new InvalidOperationException($"Xvfb did not start: {complaints.Result}"));
     }
 
     public string Display { get; }
