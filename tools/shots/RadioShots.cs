@@ -29,8 +29,21 @@ internal static class RadioShots
         studio.Shoot("抢劫-结果");
 
         var loot = new 不讲武德奖励道具数据 { 道具ID = 道具编号.建材, 数量 = 1280 };
-        box.Open<不讲武德弹窗>(popup => popup.初始化(new 不讲武德结算数据 { 成功 = true, 成功率 = 0.9f, 奖励道具列表 = [loot] }));
+        var won = new 不讲武德结算数据
+        {
+            成功 = true,
+            成功率 = 0.9f,
+            我方全员战力 = 14_200,
+            敌方战力 = 3_600,
+            声望下降 = 16_000,
+            恶名增加 = 20,
+            当前恶名 = 40,
+            奖励道具列表 = [loot],
+        };
+        box.Open<不讲武德弹窗>(popup => popup.初始化(won));
         studio.Shoot("抢劫-成功");
+        box.Open<不讲武德弹窗>(popup => popup.初始化(null));
+        studio.Shoot("抢劫-空");
     }
 
     private static void ShootTabs(Studio studio, string stage)
@@ -40,5 +53,8 @@ internal static class RadioShots
         studio.Shoot($"电台-交易-{stage}");
         studio.Box.Click("流浪者按钮");
         studio.Shoot($"电台-流浪者-{stage}");
+        studio.Box.Click("流浪者信息/角色卡片");
+        studio.Shoot($"角色详情-流浪者-{stage}");
+        studio.Box.Press(Key.Escape);
     }
 }

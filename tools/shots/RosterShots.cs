@@ -10,6 +10,17 @@ internal static class RosterShots
     }
 
     [Shots]
+    private static void Unequipped(Studio studio)
+    {
+        var survivor = studio.Box.BeginNewGame().所有角色.Values[1];
+        survivor.近战武器ID = survivor.远程武器ID = survivor.防具ID = survivor.载具ID = "";
+        studio.Box.Open<角色详情弹窗>(popup => popup.初始化(survivor, 暂停游戏: true));
+        studio.Shoot("角色详情-无装备");
+        studio.Box.Click("防具/替换");
+        studio.Shoot("替换装备-无装备");
+    }
+
+    [Shots]
     private static void LateGame(Studio studio)
     {
         var hero = studio.Box.BeginLateGame().所有角色.Values[0];

@@ -66,10 +66,14 @@ public class 电台弹窗Tests : GameTest
         Box.Open<不讲武德弹窗>(popup => popup.初始化(new() { 成功 = true, 奖励道具列表 = [new() { 道具ID = 道具编号.建材, 数量 = 7 }] }));
         Assert.Equal("x7", Box.TextOf("获得道具容器"));
         Assert.Same(Assets.Load<Sprite>("道具框0003"), Box.Find("获得道具容器/底板").Require<Image>().Sprite);
+        var slot = Box.Find("获得道具容器/道具");
+        Assert.False(Box.Shows("获得道具容器/选中"));
         Box.Click("不讲武德弹窗/确定");
 
         Box.Click("游戏主页UI/背包");
         Box.RunFor(1);
+        Assert.Contains(slot, Box.FindAll("背包弹窗/道具"));
+        Assert.Equal(Box.FindAll("背包弹窗/道具")[^1].Size, slot.Size);
         Assert.Equal(Box.FindAll("背包弹窗/道具").Count, Box.FindAll("背包弹窗/选中").Count);
     }
 
@@ -91,6 +95,21 @@ public class 电台弹窗Tests : GameTest
         AssertShown($"{offer.角色!.名字}加入了你的队伍");
         Assert.Equal((4, 0), (Box.SavedGame().获取当前成员数量(), Box.SavedGame().获取背包道具数量(道具编号.黄金)));
         Assert.Equal(4, Box.FindAll("流浪者信息").Count);
+    }
+
+    [Fact]
+    public void A_card_without_an_offer_is_blank_and_a_full_camp_says_why_nobody_can_join()
+    {
+        OpenRadio();
+        Box.Find("电台信息").Require<电台信息UI>().初始化(null, null);
+        Assert.Equal("", Box.TextOf("势力信息") + Box.TextOf("提供物品文本") + Box.TextOf("提供物品数量") + Box.TextOf("获得物品数量"));
+        Assert.False(Box.Find("电台信息/交易").Require<Button>().Interactable);
+
+        while (!Game.安全屋人数已满())
+            Game.添加角色(流浪者扩展.生成招募流浪者(1), 检查人数上限: true);
+        Box.Click("流浪者按钮");
+        Assert.Equal("人数已满", Box.TextOf("流浪者信息/招募"));
+        Assert.False(Box.Find("流浪者信息/招募").Require<Button>().Interactable);
     }
 
     [Fact]

@@ -35,6 +35,18 @@ public class 阵容管理弹窗Tests : ListPopupTest
     }
 
     [Fact]
+    public void The_search_waits_for_the_input_method_to_commit()
+    {
+        Press("角色搜索");
+        Input.Compose("zhujue");
+        Box.Step();
+        Assert.Equal(3, Titles.Length);
+        Input.Type("主角");
+        Box.Step();
+        Assert.Equal(["主角 · Lv.1 · 出战"], Titles);
+    }
+
+    [Fact]
     public void A_pasted_talent_finds_its_holder_whose_details_lead_on_to_the_effects()
     {
         Box.Clipboard = " 主角光环 ";

@@ -10,17 +10,19 @@ public static class 电台文案
         _ => $"{数量}",
     };
 
-    public static string 获取道具名称(string 道具ID) => string.IsNullOrWhiteSpace(道具ID) ? "待定物资" : 数据表.道具名称(道具ID, 道具ID);
+    public static string 获取道具名称(string? 道具ID) => string.IsNullOrWhiteSpace(道具ID) ? "待定物资" : 数据表.道具名称(道具ID, 道具ID);
 
-    public static string 获取顶部提示文本(游戏存档数据 存档, 电台交易信息数据 交易) =>
+    public static string 获取顶部提示文本(游戏存档数据 存档, 电台交易信息数据? 交易) => 交易 is null ? "" :
         $"护卫 {格式化数量(交易.护卫战力)} · 恶名 {存档.商贸恶名} · 合作 {电台交易规则.获取合作等级(存档.商贸累计成交价值)}级 · {获取交易标签(交易, 存档.商贸恶名)}\n"
         + $"{电台交易规则.获取合作进度文本(存档.商贸累计成交价值)} · {存档.获取商贸砍价状态文本()}\n<color=#FFF0B3>{获取报价对比(存档, 交易)}</color>";
 
     public static string 获取报价对比(游戏存档数据 存档, 电台交易信息数据 交易) =>
         电台交易规则.获取报价对比文本(交易.提供数量, 存档.商贸砍价是否生效(), 存档.商贸累计成交价值, 存档.商贸恶名);
 
-    public static string 获取交易标签(电台交易信息数据 交易, int 恶名)
+    public static string 获取交易标签(电台交易信息数据? 交易, int 恶名)
     {
+        if (交易 is null)
+            return "待定";
         if (恶名 >= 电台交易规则.停供恶名 && 交易.稀有等级 >= 电台交易规则.高级稀有等级)
             return "暂停交易";
 

@@ -7,6 +7,8 @@ public static class 装备文案
 
     public static string 醒目(object 内容) => $"<color=#FFD84A>{内容}</color>";
 
+    public static string 不利(object 内容) => $"<color=#FF8C80>{内容}</color>";
+
     public static string 类型名(int 装备类型) => 装备类型 switch
     {
         装备槽位.近战武器 => "近战",
@@ -84,6 +86,6 @@ public static class 装备文案
     {
         0 => "（持平）",
         > 0 => $"<color=#80E8AC>（+{差值}{单位}）</color>",
-        _ => $"<color=#FF8C80>（{差值}{单位}）</color>",
+        _ => 不利($"（{差值}{单位}）"),
     };
 }

@@ -3,7 +3,7 @@ namespace Lastlamp.Game;
 /// <summary>The safehouse: its buildings, its upgrade, and the way on to the camp's affairs and the radio.</summary>
 public sealed partial class 安全屋弹窗 : 游戏弹窗
 {
-    private const string 等级数字 = "一二三四五六七八九十";
+    private static readonly string[] 等级名称 = ["一级", "二级", "三级", "四级", "五级", "六级", "七级", "八级", "九级", "十级"];
 
     private readonly 池化列表<建筑UI> 建筑列表 = new(建筑UI.模板名, 每帧数量: 2);
     private 建筑UI? 当前选中建筑;
@@ -41,8 +41,7 @@ public sealed partial class 安全屋弹窗 : 游戏弹窗
 
     private void 刷新(游戏存档数据 存档)
     {
-        var 等级 = 存档.安全屋等级;
-        设置文本("标题", (等级 <= 等级数字.Length ? $"{等级数字[等级 - 1]}级" : $"{等级}级") + "安全屋");
+        设置文本("标题", (等级名称.ElementAtOrDefault(存档.安全屋等级 - 1) ?? $"{存档.安全屋等级}级") + "安全屋");
         切换显示("电台", 存档.是否解锁电台建筑());
         设置按钮可交互("升级按钮", !存档.安全屋已满级());
         更新升级提示(存档);

@@ -33,12 +33,18 @@ public sealed partial class 安全屋弹窗
 
     private void 升级按钮()
     {
-        if (等待升级确认 || cd is not { } 存档)
-            return;
-        if (存档.安全屋已满级())
-            提示("安全屋已满级");
-        else
+        if (!等待升级确认 && cd is { } 存档 && 还能升级(存档))
             预览升级(存档);
+    }
+
+    /// <summary>Tells the player if not.</summary>
+    private static bool 还能升级(游戏存档数据 存档)
+    {
+        存档.修正安全屋等级();
+        if (!存档.安全屋已满级())
+            return true;
+        提示("安全屋已满级");
+        return false;
     }
 
     private void 预览升级(游戏存档数据 存档)
@@ -62,6 +68,8 @@ public sealed partial class 安全屋弹窗
 
     private void 执行升级(游戏存档数据 存档)
     {
+        if (!还能升级(存档))
+            return;
         var (拥有, 消耗, 原人数上限) = (存档.获取建材数(), 存档.获取升级消耗建材数(), 存档.获取安全屋人数上限());
         if (!存档.尝试升级安全屋())
         {

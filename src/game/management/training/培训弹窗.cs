@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Lastlamp.Game;
 
 /// <summary>Teaches a survivor one of three talents, into one of two slots, for a rewarded video.</summary>
@@ -16,11 +18,9 @@ public sealed partial class 培训弹窗 : 游戏弹窗
     /// <summary>The chosen survivor, as long as the current game's roster still holds them.</summary>
     private 角色数据? 在册角色 => 当前角色 is not null && cd?.获取角色(当前角色.id) == 当前角色 ? 当前角色 : null;
 
-    /// <summary>The talent that a video would teach now.</summary>
-    private string? 可学天赋 =>
-        在册角色 is { } 角色 && 天赋栏可选(当前天赋栏索引) && 候选(当前候选索引) is { } 天赋 && !角色.拥有天赋(天赋) ? 天赋 : null;
+    private Toggle[] 天赋栏切换 => field ??= [.. 天赋栏对象名称.Select(子<Toggle>)];
 
-    private bool 可刷新候选 => 在册角色 is { 培训候选天赋列表.Count: > 0 };
+    private Toggle[] 候选切换 => field ??= [.. 候选对象名称.Select(子<Toggle>)];
 
     public void 初始化()
     {
@@ -36,10 +36,10 @@ public sealed partial class 培训弹窗 : 游戏弹窗
         注册按钮("选择角色按钮", 选择角色按钮);
         注册按钮("训练按钮", 训练按钮);
         注册按钮("刷新候选按钮", 刷新候选按钮);
-        foreach (var (索引, 名称) in 天赋栏对象名称.Index())
-            子<Toggle>(名称).Changed.Add(选中 => 处理切换(ref 当前天赋栏索引, 索引, 选中));
-        foreach (var (索引, 名称) in 候选对象名称.Index())
-            子<Toggle>(名称).Changed.Add(选中 => 处理切换(ref 当前候选索引, 索引, 选中));
+        foreach (var (索引, 开关) in 天赋栏切换.Index())
+            开关.Changed.Add(选中 => 处理切换(ref 当前天赋栏索引, 索引, 选中));
+        foreach (var (索引, 开关) in 候选切换.Index())
+            开关.Changed.Add(选中 => 处理切换(ref 当前候选索引, 索引, 选中));
         yield break;
     }
 
@@ -53,6 +53,20 @@ public sealed partial class 培训弹窗 : 游戏弹窗
 
     // That talent is the only mark of the protagonist and can never be learnt again.
     private bool 天赋栏可选(int 索引) => 当前角色 is not null && 索引 != 未选 && 栏内天赋(索引) != 天赋名.主角;
+
+    /// <summary>Whom a video would teach now, and what.</summary>
+    private bool 尝试获取训练数据([NotNullWhen(true)] out 角色数据? 角色, [NotNullWhen(true)] out string? 天赋)
+    {
+        (角色, 天赋) = (在册角色, 候选(当前候选索引));
+        return 角色 is not null && 天赋 is not null && 天赋栏可选(当前天赋栏索引) && !角色.拥有天赋(天赋);
+    }
+
+    /// <summary>Whose candidates a video would draw anew.</summary>
+    private bool 尝试获取刷新角色([NotNullWhen(true)] out 角色数据? 角色)
+    {
+        角色 = 在册角色;
+        return 角色 is { 培训候选天赋列表.Count: > 0 };
+    }
 
     private void 处理切换(ref int 当前索引, int 索引, bool 选中)
     {
@@ -130,14 +144,14 @@ public sealed partial class 培训弹窗 : 游戏弹窗
 
     private void 刷新训练状态()
     {
-        设置按钮可交互("训练按钮", !正在训练 && 可学天赋 is not null);
-        设置按钮可交互("刷新候选按钮", !正在训练 && 可刷新候选);
+        设置按钮可交互("训练按钮", !正在训练 && 尝试获取训练数据(out _, out _));
+        设置按钮可交互("刷新候选按钮", !正在训练 && 尝试获取刷新角色(out _));
         设置按钮可交互("关闭按钮", !正在训练);
         设置按钮可交互("选择角色按钮", !正在训练);
-        for (var i = 0; i < 天赋栏对象名称.Length; i++)
-            子<Toggle>(天赋栏对象名称[i]).Interactable = !正在训练 && 天赋栏可选(i);
-        for (var i = 0; i < 候选数量; i++)
-            子<Toggle>(候选对象名称[i]).Interactable = !正在训练 && 候选(i) is not null;
+        foreach (var (索引, 开关) in 天赋栏切换.Index())
+            开关.Interactable = !正在训练 && 天赋栏可选(索引);
+        foreach (var (索引, 开关) in 候选切换.Index())
+            开关.Interactable = !正在训练 && 候选(索引) is not null;
 
         设置文本("训练条件提示", this switch
         {

@@ -9,20 +9,19 @@ public sealed partial class 培训弹窗
 
     private void 训练按钮()
     {
-        if (正在训练 || 可学天赋 is not { } 天赋)
+        if (正在训练 || !尝试获取训练数据(out var 角色, out var 天赋))
         {
             刷新训练状态();
             return;
         }
-        var (角色, 栏位) = (当前角色!, 当前天赋栏索引);
+        var 栏位 = 当前天赋栏索引;
         观看视频(() => 完成训练(角色, 栏位, 天赋), "广告未完成，未学习天赋", "广告暂不可用，未学习天赋");
     }
 
     private void 刷新候选按钮()
     {
-        if (正在训练 || !可刷新候选)
+        if (正在训练 || !尝试获取刷新角色(out var 角色))
             return;
-        var 角色 = 当前角色!;
         List<string> 候选快照 = [.. 角色.培训候选天赋列表];
         观看视频(() => 完成候选刷新(角色, 候选快照), 刷新失败提示, 刷新失败提示);
     }
@@ -47,7 +46,8 @@ public sealed partial class 培训弹窗
         }
     }
 
-    private bool 验证训练快照(角色数据 角色, int 栏位, string 天赋) => 在册角色 == 角色 && 当前天赋栏索引 == 栏位 && 可学天赋 == 天赋;
+    private bool 验证训练快照(角色数据 角色, int 栏位, string 天赋) =>
+        尝试获取训练数据(out var 现在角色, out var 现在天赋) && (现在角色, 当前天赋栏索引, 现在天赋) == (角色, 栏位, 天赋);
 
     private string 完成训练(角色数据 角色, int 栏位, string 天赋)
     {

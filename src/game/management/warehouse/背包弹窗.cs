@@ -69,15 +69,19 @@ public sealed partial class 背包弹窗 : 游戏弹窗
         var 物品 = (cd?.背包.Values.AsEnumerable() ?? []).Where(一堆 => 一堆.数量 > 0 && 一堆.道具类型 == 分类)
             .OrderBy(一堆 => 一堆.装备类型).ThenBy(一堆 => 一堆.道具等级).ThenBy(一堆 => 一堆.道具ID, StringComparer.Ordinal).ToList();
         var 默认选中 = 物品.Find(一堆 => 一堆.道具ID == 分类选中道具.GetValueOrDefault(分类)) ?? 物品.FirstOrDefault();
+        显示详情(物品.Count == 0 ? "该分类暂无物品" : "请选择物品", null);
         列表.显示(分类, 物品, 默认选中?.道具ID, 选择道具);
-        选择道具(默认选中);
     }
 
-    private void 选择道具(物品数据? 物品)
+    private void 选择道具(物品数据 物品)
     {
-        if (物品 is not null)
-            分类选中道具[当前分类] = 物品.道具ID;
-        设置文本("物品名", 物品?.道具名称 ?? "该分类暂无物品");
+        分类选中道具[当前分类] = 物品.道具ID;
+        显示详情(物品.道具名称, 物品);
+    }
+
+    private void 显示详情(string 标题, 物品数据? 物品)
+    {
+        设置文本("物品名", 标题);
         设置文本("物品属性", 物品 is null ? "" : 道具视图.获取物品属性文本(物品));
         子("物品图").显示道具(物品?.道具ID, 物品?.道具等级 ?? 1, $"{物品?.数量}");
     }
