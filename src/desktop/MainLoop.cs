@@ -104,7 +104,7 @@ internal sealed unsafe class MainLoop(GameWindow window, AudioDevice? audio) : I
         keyboard.FollowGame();
         window.Draw();
         if (Time.Frame == FirstQuietFrame)
-            Assets.ReadPicturesAhead();
+            游戏入口.提前准备();
         WaitForNextFrame();
     }
 

@@ -15,4 +15,9 @@ public static class 游戏入口
         相机.Add<Camera>();
         初始化脚本.创建();
     }
+
+    /// <summary>Gets pictures and code ready on other threads, so that no screen stutters when it is first opened.</summary>
+    public static Task 提前准备() => Task.WhenAll(
+        Assets.ReadPicturesAhead(),
+        Code.CompileAhead(typeof(游戏入口).Assembly, typeof(面板基类).Assembly, typeof(Node).Assembly));
 }

@@ -131,6 +131,21 @@ public sealed class GraphicTests : SceneTest
     }
 
     [Fact]
+    public void A_busy_frame_stretches_old_pixels_until_the_size_has_settled()
+    {
+        var sprites = Enumerable.Range(0, 8).Select(_ => Flag()).ToList();
+        int[] Widths(int side, bool settled)
+        {
+            RasterCache.BeginFrame();
+            return [.. sprites.Select(sprite => RasterCache.Get(sprite, new SKSizeI(side, side), settled).Width)];
+        }
+
+        Assert.All(Widths(10, settled: false), width => Assert.Equal(10, width));
+        Assert.Equal([50, 50, 50, 50, 10, 10, 10, 10], Widths(50, settled: false));
+        Assert.All(Widths(50, settled: true), width => Assert.Equal(50, width));
+    }
+
+    [Fact]
     public void An_idle_frame_allocates_nothing()
     {
         Picture(new Image { Sprite = Flag(), Color = Color.Gray }).Node.Add<Button>();

@@ -26,6 +26,16 @@ public sealed class TextTests : SceneTest
     }
 
     [Fact]
+    public void A_character_that_the_font_lacks_is_borrowed_if_any_font_has_it()
+    {
+        const string text = "营Ж✓☂😀ᚠ";
+        List<Glyph> glyphs = [];
+        Markup.Parse(text, readTags: false, Font.Default, 40, bold: false, glyphs);
+
+        Assert.All(glyphs, glyph => Assert.Equal(SKFontManager.Default.MatchCharacter(glyph.CodePoint) is not null, glyph.Id != 0));
+    }
+
+    [Fact]
     public void The_preferred_size_is_known_at_once_also_while_inactive()
     {
         var label = Text("一二三四五", 200, 10);

@@ -7,7 +7,7 @@ public sealed partial class Bench
     /// <summary>The yardstick of this machine: 72 rounded cards, each with a cached icon and two lines of text, straight from Skia.</summary>
     private void Floor()
     {
-        const int columns = 6, rows = 12, side = 90, iconSide = 128;
+        const int columns = 6, rows = 12, side = 90, iconSide = 48;
         Assets.AddFolder(Sandbox.AssetFolder);
         var sprite = Assets.Load<Sprite>(道具编号.医疗箱)!;
         using var iconSurface = SKSurface.Create(new SKImageInfo(iconSide, iconSide));
@@ -27,7 +27,7 @@ public sealed partial class Bench
             {
                 var (x, y) = (i % columns * side, i / columns * side);
                 canvas.DrawRoundRect(x + 2, y + 2, side - 4, side - 4, 8, 8, card);
-                canvas.DrawImage(icon, SKRect.Create(x + 21, y + 2, 48, 48), new SKSamplingOptions(SKFilterMode.Linear));
+                canvas.DrawImage(icon, x + 21, y + 2, SKSamplingOptions.Default);
                 canvas.DrawText("营地的医生", x + 10, y + 62, SKTextAlign.Left, font, ink);
                 canvas.DrawText("战力 1234", x + 10, y + 80, SKTextAlign.Left, font, ink);
             }

@@ -65,7 +65,7 @@ public sealed partial class Bench : IDisposable
         box.Restart();
         var game = box.BeginLateGame();
         存档访问.sz!.游戏倍速 = 8;
-        Assets.ReadPicturesAhead().Wait();
+        游戏入口.提前准备().Wait();
 
         // A raid would hold the clock until its supply is claimed.
         game.下次袭击天数 = int.MaxValue;

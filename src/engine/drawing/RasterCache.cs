@@ -12,11 +12,19 @@ internal static class RasterCache
     private const float MostEnlarged = 1.3f;
     private const float MostReduced = 0.45f;
 
+    // A frame that has made this many rasters stretches whatever pixels a sprite has, and leaves the sharp ones to the next frame.
+    private const int BusyFrameRasters = 4;
+
     private static readonly Dictionary<(Sprite Sprite, Color? Dye), List<Raster>> Rasters = [];
     private static long bytes;
     private static long frame;
+    private static int madeInFrame;
 
-    public static void BeginFrame() => frame++;
+    public static void BeginFrame()
+    {
+        frame++;
+        madeInFrame = 0;
+    }
 
     /// <param name="dye">A colour that the pixels are multiplied by once and for all.</param>
     public static SKImage Get(Sprite sprite, SKSizeI size, bool settled, Color? dye = null)
@@ -30,8 +38,11 @@ internal static class RasterCache
             if (raster.Size == size || (found is null && !settled && IsCloseEnough(raster.Size, size)))
                 found = raster;
         }
+        if (found is null && !settled && madeInFrame >= BusyFrameRasters && rasters.Count > 0)
+            found = rasters[^1];
         if (found is null)
         {
+            madeInFrame++;
             found = new Raster(size, Rasterise(sprite, size, dye));
             found.LastUsed = frame;
             rasters.Add(found);

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Lastlamp.Engine;
 
-/// <summary>A system font family in its regular and bold weights.</summary>
+/// <summary>A system font family in its regular and bold weights. A character that it lacks is borrowed from another font.</summary>
 public sealed class Font
 {
     private const char Probe = '营';
@@ -62,7 +62,8 @@ public sealed class Font
         private const float MeasuringSize = 100;
         private const float ItalicSkew = -0.2f;
 
-        private readonly Dictionary<int, (ushort Id, float Advance)> glyphs = [];
+        private readonly Dictionary<int, (Face Face, ushort Id, float Advance)> glyphs = [];
+        private readonly Dictionary<string, Face> lenders = [];
         private readonly SKFont font = new(typeface)
         {
             Embolden = embolden,
@@ -71,13 +72,14 @@ public sealed class Font
             Edging = SKFontEdging.Antialias,
         };
 
-        /// <summary>The advance is a fraction of the font size.</summary>
-        public (ushort Id, float Advance) GlyphOf(int codePoint)
+        /// <summary>The id is that of the face returned, and the advance a fraction of the font size.</summary>
+        public (Face Face, ushort Id, float Advance) GlyphOf(int codePoint)
         {
             if (glyphs.TryGetValue(codePoint, out var glyph))
                 return glyph;
-            var id = font.GetGlyph(codePoint);
-            return glyphs[codePoint] = (id, At(MeasuringSize, italic: false).MeasureText([id]) / MeasuringSize);
+            var face = font.ContainsGlyph(codePoint) ? this : LenderOf(codePoint) ?? this;
+            var id = face.font.GetGlyph(codePoint);
+            return glyphs[codePoint] = (face, id, face.At(MeasuringSize, italic: false).MeasureText([id]) / MeasuringSize);
         }
 
         /// <summary>The face's one Skia font, set up for the next use.</summary>
@@ -86,6 +88,15 @@ public sealed class Font
             font.Size = size;
             font.SkewX = italic ? ItalicSkew : 0;
             return font;
+        }
+
+        private Face? LenderOf(int codePoint)
+        {
+            if (SKFontManager.Default.MatchCharacter(null, typeface.FontStyle, null, codePoint) is not { } other)
+                return null;
+            if (!lenders.TryGetValue(other.FamilyName, out var lender))
+                lenders[other.FamilyName] = lender = new Face(other, embolden);
+            return lender;
         }
     }
 }

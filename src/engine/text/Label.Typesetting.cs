@@ -153,15 +153,15 @@ public abstract partial class Label
         }
     }
 
-    /// <summary>Makes one blob of the glyphs that share the first one's style, and returns where they end.</summary>
+    /// <summary>Makes one blob of the glyphs that share the first one's style and face, and returns where they end.</summary>
     private int BuildRun(int start, int limit, float size, ref Vector2 pen)
     {
-        var style = Glyphs[start].Style;
+        var (style, face) = (Glyphs[start].Style, Glyphs[start].Face);
         var end = start + 1;
-        while (end < limit && Glyphs[end].Style == style)
+        while (end < limit && Glyphs[end].Style == style && Glyphs[end].Face == face)
             end++;
 
-        var font = (Font ?? Font.Default).FaceOf(style.Bold).At(size * style.Scale, Italic);
+        var font = face.At(size * style.Scale, Italic);
         var buffer = Builder.AllocateRawHorizontalRun(font, end - start, -pen.Y);
         for (var i = start; i < end; i++)
         {

@@ -7,7 +7,7 @@ namespace Lastlamp.Engine;
 internal readonly record struct TextStyle(float Scale, Color? Color, bool Bold);
 
 /// <summary>A character ready to be set. The advance is a fraction of the label's font size.</summary>
-internal readonly record struct Glyph(int CodePoint, ushort Id, float Advance, TextStyle Style);
+internal readonly record struct Glyph(int CodePoint, Font.Face Face, ushort Id, float Advance, TextStyle Style);
 
 /// <summary>Reads the tags color, size and b. Anything else in angle brackets is text.</summary>
 internal static class Markup
@@ -35,8 +35,8 @@ internal static class Markup
 
     public static Glyph Shape(int codePoint, Font font, TextStyle style)
     {
-        var (id, advance) = font.FaceOf(style.Bold).GlyphOf(codePoint is '\n' or '\t' ? ' ' : codePoint);
-        return new Glyph(codePoint, id, advance * style.Scale, style);
+        var (face, id, advance) = font.FaceOf(style.Bold).GlyphOf(codePoint is '\n' or '\t' ? ' ' : codePoint);
+        return new Glyph(codePoint, face, id, advance * style.Scale, style);
     }
 
     private static bool TryApply(ReadOnlySpan<char> tag, float fontSize, ref TextStyle style)
