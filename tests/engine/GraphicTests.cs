@@ -25,6 +25,19 @@ public sealed class GraphicTests : SceneTest
     }
 
     [Fact]
+    public void A_plate_looks_the_same_from_its_kept_pixels_and_follows_a_change()
+    {
+        var plate = new Image { Color = Color.Red, Corner = 30, Lip = 20, EdgeWidth = 6, EdgeColor = Color.White };
+        Place(33, 71, 201, 155).Add(plate);
+        using var painted = Box.Capture();
+        using var kept = Box.Capture();
+        Assert.InRange(painted.Bytes.Zip(kept.Bytes, (a, b) => Math.Abs(a - b)).Max(), 0, 8);
+
+        plate.Color = Color.White;
+        AssertPixels((130, 160, White));
+    }
+
+    [Fact]
     public void A_sprite_stands_upright_and_is_multiplied_by_colour_and_group_alpha()
     {
         var image = Picture(new Image { Sprite = Flag() });
@@ -117,12 +130,12 @@ public sealed class GraphicTests : SceneTest
     {
         var (huge, small) = (Flag(), Flag());
         var hugeSize = new SKSizeI(RasterCache.MaxSide, RasterCache.MaxSide);
-        SKImage Small(int side) => RasterCache.Get(small, new SKSizeI(side, side), settled: true);
+        SKImage Small(int side) => RasterCache.Get(small, new SKSizeI(side, side), Sharpness.Now);
 
-        var pixels = RasterCache.Get(huge, hugeSize, settled: true);
+        var pixels = RasterCache.Get(huge, hugeSize, Sharpness.Now);
         RasterCache.BeginFrame();
         Assert.Same(Small(10), Small(10));
-        Assert.Same(pixels, RasterCache.Get(huge, hugeSize, settled: true));
+        Assert.Same(pixels, RasterCache.Get(huge, hugeSize, Sharpness.Now));
 
         RasterCache.BeginFrame();
         RasterCache.BeginFrame();
@@ -131,18 +144,18 @@ public sealed class GraphicTests : SceneTest
     }
 
     [Fact]
-    public void A_busy_frame_stretches_old_pixels_until_the_size_has_settled()
+    public void A_busy_frame_stretches_old_pixels_and_later_frames_catch_up()
     {
         var sprites = Enumerable.Range(0, 8).Select(_ => Flag()).ToList();
-        int[] Widths(int side, bool settled)
+        int[] Widths(int side)
         {
             RasterCache.BeginFrame();
-            return [.. sprites.Select(sprite => RasterCache.Get(sprite, new SKSizeI(side, side), settled).Width)];
+            return [.. sprites.Select(sprite => RasterCache.Get(sprite, new SKSizeI(side, side), Sharpness.Soon).Width)];
         }
 
-        Assert.All(Widths(10, settled: false), width => Assert.Equal(10, width));
-        Assert.Equal([50, 50, 50, 50, 10, 10, 10, 10], Widths(50, settled: false));
-        Assert.All(Widths(50, settled: true), width => Assert.Equal(50, width));
+        Assert.All(Widths(10), width => Assert.Equal(10, width));
+        Assert.Equal([50, 50, 50, 50, 10, 10, 10, 10], Widths(50));
+        Assert.All(Widths(50), width => Assert.Equal(50, width));
     }
 
     [Fact]

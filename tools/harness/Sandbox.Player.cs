@@ -101,10 +101,7 @@ public sealed partial class Sandbox
     {
         var bitmap = new SKBitmap(width, height);
         using var canvas = new SKCanvas(bitmap);
-
-        // Sprites get their exact pixels in the second frame at a size.
-        Renderer.Draw(canvas, width, height);
-        Renderer.Draw(canvas, width, height);
+        Renderer.DrawStill(canvas, width, height);
         return bitmap;
     }
 

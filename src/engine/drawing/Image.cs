@@ -10,11 +10,8 @@ public sealed record Material(SKBlendMode Blend);
 /// <summary>A sprite multiplied by the colour or, without one, a plate of the colour.</summary>
 public sealed class Image : Graphic
 {
-    private const float LipShade = 0.62f;
-
-    private static readonly SKRoundRect LipCover = new();
-
     private SKSizeI lastSize;
+    private Plate lastPlate;
 
     public Sprite? Sprite { get; set; }
 
@@ -81,7 +78,7 @@ public sealed class Image : Graphic
             painter.Canvas.ClipRect(Painter.Flip(rect.Inflate(-Slice)), SKClipOperation.Difference);
 
         if (sprite is null)
-            DrawPlate(painter, painter.Snap(rect), color);
+            DrawPlate(painter, rect, color);
         else if (Slice > 0)
             painter.DrawSliced(sprite, rect, Slice, color, ref lastSize);
         else
@@ -115,42 +112,11 @@ public sealed class Image : Graphic
         canvas.ClipRect(Painter.Flip(new Rect(FillOrigin == 0 ? rect.Min : rect.Max - size, size)));
     }
 
-    private void DrawPlate(Painter painter, SKRect rect, Color color)
+    private void DrawPlate(Painter painter, Rect rect, Color color)
     {
-        var canvas = painter.Canvas;
-        var radius = Math.Min(Corner, Math.Min(rect.Width, rect.Height) / 2);
-        if (!Hollow)
-        {
-            var face = rect;
-            if (Lip > 0)
-            {
-                face.Bottom -= Lip;
-                DrawLip(painter, rect, face, radius, color);
-            }
-            canvas.DrawRoundRect(face, radius, radius, painter.Fill(color, Blend));
-        }
-        if (EdgeWidth > 0)
-        {
-            var inset = EdgeWidth / 2;
-            var edge = Hollow ? color : (EdgeColor * Tint).WithAlpha(EdgeColor.A * color.A);
-            var inner = Math.Max(0, radius - inset);
-            canvas.DrawRoundRect(SKRect.Inflate(rect, -inset, -inset), inner, inner, painter.Stroke(edge, EdgeWidth));
-        }
-    }
-
-    private void DrawLip(Painter painter, SKRect plate, SKRect face, float radius, Color color)
-    {
-        // The band reaches up behind the face's corners, and would show through a face that is not opaque.
-        var showsThrough = color.A < 1;
-        if (showsThrough)
-        {
-            painter.Canvas.Save();
-            LipCover.SetRect(face, radius, radius);
-            painter.Canvas.ClipRoundRect(LipCover, SKClipOperation.Difference, antialias: true);
-        }
-        var band = plate with { Top = Math.Max(plate.Top, face.Bottom - 2 * radius) };
-        painter.Canvas.DrawRoundRect(band, radius, radius, painter.Fill(color.Shaded(LipShade), Blend));
-        if (showsThrough)
-            painter.Canvas.Restore();
+        var edge = Hollow ? color : (EdgeColor * Tint).WithAlpha(EdgeColor.A * color.A);
+        var plate = new Plate(color, Corner, Lip, EdgeWidth, edge, Hollow, Blend);
+        plate.Draw(painter, rect, steady: plate == lastPlate, ref lastSize);
+        lastPlate = plate;
     }
 }

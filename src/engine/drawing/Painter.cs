@@ -28,7 +28,8 @@ internal sealed class Painter
     /// <summary>Pixels for one unit of the node that was entered last.</summary>
     public Vector2 Density => new(new Vector2(local.M11, local.M12).Length(), new Vector2(local.M21, local.M22).Length());
 
-    private bool Upright => local is { M12: 0, M21: 0, M11: > 0, M22: < 0 };
+    /// <summary>Whether that node is neither turned nor mirrored.</summary>
+    public bool Upright => local is { M12: 0, M21: 0, M11: > 0, M22: < 0 };
 
     public static SKRect Flip(Rect rect) => new(rect.X, -rect.Top, rect.Right, -rect.Y);
 
@@ -81,15 +82,15 @@ internal sealed class Painter
     public SKPaint Stroke(Color color, float width) => Shape(color, SKPaintStyle.Stroke, width, SKBlendMode.SrcOver);
 
     /// <summary>The rectangle moved onto whole pixels, so that its edges are sharp and cheap to fill.</summary>
-    public SKRect Snap(Rect rect)
+    public Rect Snap(Rect rect)
     {
         if (!Upright)
-            return Flip(rect);
+            return rect;
         var scale = new Vector2(local.M11, local.M22);
         var snapped = Rect.Between(Snapped(rect.Min), Snapped(rect.Max));
 
         // A hairline keeps one pixel, or it would come and go as it scrolls.
-        return Flip(new Rect(snapped.Min, Vector2.Max(snapped.Size, Vector2.Abs(Vector2.One / scale))));
+        return new Rect(snapped.Min, Vector2.Max(snapped.Size, Vector2.Abs(Vector2.One / scale)));
 
         Vector2 Snapped(Vector2 point) => (Vector2.Round(point * scale + local.Translation) - local.Translation) / scale;
     }
@@ -98,8 +99,7 @@ internal sealed class Painter
     public void DrawSprite(Sprite sprite, Rect rect, Color color, ref SKSizeI lastSize, SKBlendMode blend = SKBlendMode.SrcOver)
     {
         var size = PixelSize(rect.Size);
-        var image = RasterCache.Get(sprite, size, settled: AlwaysSharp || size == lastSize);
-        lastSize = size;
+        var image = RasterCache.Get(sprite, size, SharpnessFor(size, ref lastSize));
         DrawPixels(image, rect, size, color, blend);
     }
 
@@ -107,8 +107,7 @@ internal sealed class Painter
     public void DrawDyed(Sprite sprite, Rect rect, Color color, ref SKSizeI lastSize)
     {
         var size = PixelSize(rect.Size);
-        var image = RasterCache.Get(sprite, size, settled: size == lastSize, color == Color.White ? null : color);
-        lastSize = size;
+        var image = RasterCache.Get(sprite, size, SharpnessFor(size, ref lastSize), color == Color.White ? null : color);
         DrawPixels(image, rect, size, Color.White);
     }
 
@@ -133,11 +132,10 @@ internal sealed class Painter
     public void DrawSliced(Sprite sprite, Rect rect, float border, Color color, ref SKSizeI lastSize)
     {
         var size = PixelSize(sprite.Size);
-        var image = RasterCache.Get(sprite, size, settled: size == lastSize);
-        lastSize = size;
+        var image = RasterCache.Get(sprite, size, SharpnessFor(size, ref lastSize));
         var scale = new Vector2(image.Width, image.Height) / sprite.Size;
         var (x, y) = ((int)(border * scale.X), (int)(border * scale.Y));
-        var area = Snap(rect);
+        var area = Flip(Snap(rect));
         Canvas.Scale(1 / scale.X, 1 / scale.Y);
         Canvas.DrawImageNinePatch(image, new SKRectI(x, y, image.Width - x, image.Height - y),
             new SKRect(area.Left * scale.X, area.Top * scale.Y, area.Right * scale.X, area.Bottom * scale.Y),
@@ -148,6 +146,13 @@ internal sealed class Painter
     {
         var pixels = Vector2.Clamp(Vector2.Round(size * Density), Vector2.One, new Vector2(RasterCache.MaxSide));
         return new SKSizeI((int)pixels.X, (int)pixels.Y);
+    }
+
+    private Sharpness SharpnessFor(SKSizeI size, ref SKSizeI lastSize)
+    {
+        var settled = size == lastSize;
+        lastSize = size;
+        return AlwaysSharp ? Sharpness.Now : settled ? Sharpness.Soon : Sharpness.Near;
     }
 
     private SKPaint Shape(Color color, SKPaintStyle style, float strokeWidth, SKBlendMode blend)

@@ -2,6 +2,18 @@ using SkiaSharp;
 
 namespace Lastlamp.Engine;
 
+/// <summary>How closely the pixels of a sprite must fit the size that it is drawn at.</summary>
+internal enum Sharpness
+{
+    /// <summary>The size is changing: those of a nearby size will do.</summary>
+    Near,
+
+    /// <summary>The exact ones, though a busy frame may leave them to a later one.</summary>
+    Soon,
+
+    Now,
+}
+
 /// <summary>The pixels of sprites at the sizes they are shown at. When it is full, what was drawn longest ago is dropped.</summary>
 internal static class RasterCache
 {
@@ -12,7 +24,7 @@ internal static class RasterCache
     private const float MostEnlarged = 1.3f;
     private const float MostReduced = 0.45f;
 
-    // A frame that has made this many rasters stretches whatever pixels a sprite has, and leaves the sharp ones to the next frame.
+    // A frame that has made this many rasters stretches whatever pixels a sprite has, instead of making more.
     private const int BusyFrameRasters = 4;
 
     private static readonly Dictionary<(Sprite Sprite, Color? Dye), List<Raster>> Rasters = [];
@@ -27,7 +39,7 @@ internal static class RasterCache
     }
 
     /// <param name="dye">A colour that the pixels are multiplied by once and for all.</param>
-    public static SKImage Get(Sprite sprite, SKSizeI size, bool settled, Color? dye = null)
+    public static SKImage Get(Sprite sprite, SKSizeI size, Sharpness sharpness, Color? dye = null)
     {
         if (!Rasters.TryGetValue((sprite, dye), out var rasters))
             Rasters[(sprite, dye)] = rasters = [];
@@ -35,10 +47,10 @@ internal static class RasterCache
         Raster? found = null;
         foreach (var raster in rasters)
         {
-            if (raster.Size == size || (found is null && !settled && IsCloseEnough(raster.Size, size)))
+            if (raster.Size == size || (found is null && sharpness == Sharpness.Near && IsCloseEnough(raster.Size, size)))
                 found = raster;
         }
-        if (found is null && !settled && madeInFrame >= BusyFrameRasters && rasters.Count > 0)
+        if (found is null && sharpness != Sharpness.Now && madeInFrame >= BusyFrameRasters && rasters.Count > 0)
             found = rasters[^1];
         if (found is null)
         {

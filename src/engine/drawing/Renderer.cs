@@ -5,7 +5,8 @@ namespace Lastlamp.Engine;
 /// <summary>Draws the scene, with the same calls whether the surface is a window's or in memory.</summary>
 public static class Renderer
 {
-    private static readonly Painter Painter = new();
+    private static readonly Painter FramePainter = new();
+    private static readonly Painter StillPainter = new() { AlwaysSharp = true };
 
     /// <summary>Pixels for one unit of the screen in the last frame; 0 until one has been drawn.</summary>
     private static float density;
@@ -31,7 +32,30 @@ public static class Renderer
         Vector2.Transform(point, ScreenToPixels(Letterbox(width, height)));
 
     /// <summary>Draws one frame, letterboxed, over the whole of a surface of that size.</summary>
-    public static void Draw(SKCanvas canvas, int width, int height)
+    public static void Draw(SKCanvas canvas, int width, int height) => Draw(FramePainter, canvas, width, height);
+
+    /// <summary>Like a frame, for a picture that is kept: every sprite gets its exact pixels, however long that takes.</summary>
+    public static void DrawStill(SKCanvas canvas, int width, int height) => Draw(StillPainter, canvas, width, height);
+
+    /// <summary>Draws one frame into a file, by default at a pixel a unit.</summary>
+    public static void SavePng(string path, int width = (int)Screen.Width, int height = (int)Screen.Height)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(width, height));
+        DrawStill(surface.Canvas, width, height);
+        using var image = surface.Snapshot();
+        using var png = image.Encode();
+        File.WriteAllBytes(path, png.Span);
+    }
+
+    /// <summary>Makes the pixels that the sprite will need when it is shown at that size on the screen.</summary>
+    internal static void Prepare(Sprite sprite, Vector2 size)
+    {
+        var pixels = Vector2.Round(size * density);
+        if (pixels is { X: >= 1 and <= RasterCache.MaxSide, Y: >= 1 and <= RasterCache.MaxSide })
+            RasterCache.Get(sprite, new SKSizeI((int)pixels.X, (int)pixels.Y), Sharpness.Now);
+    }
+
+    private static void Draw(Painter painter, SKCanvas canvas, int width, int height)
     {
         Layout.Flush();
         RasterCache.BeginFrame();
@@ -44,37 +68,16 @@ public static class Renderer
         var next = 0;
         if (camera is not null)
         {
-            Painter.Begin(canvas, camera.WorldToScreenMatrix * screenToPixels, camera.View);
+            painter.Begin(canvas, camera.WorldToScreenMatrix * screenToPixels, camera.View);
             for (; next < layers.Count && layers[next].InWorld; next++)
-                layers[next].Draw(Painter);
-            Painter.End();
+                layers[next].Draw(painter);
+            painter.End();
         }
 
-        Painter.Begin(canvas, screenToPixels, Screen.Bounds);
+        painter.Begin(canvas, screenToPixels, Screen.Bounds);
         for (; next < layers.Count; next++)
-            layers[next].Draw(Painter);
-        Painter.End();
-    }
-
-    /// <summary>Draws one frame into a file, by default at a pixel a unit.</summary>
-    public static void SavePng(string path, int width = (int)Screen.Width, int height = (int)Screen.Height)
-    {
-        using var surface = SKSurface.Create(new SKImageInfo(width, height));
-
-        // Sprites get their exact pixels in the second frame at a size.
-        Draw(surface.Canvas, width, height);
-        Draw(surface.Canvas, width, height);
-        using var image = surface.Snapshot();
-        using var png = image.Encode();
-        File.WriteAllBytes(path, png.Span);
-    }
-
-    /// <summary>Makes the pixels that the sprite will need when it is shown at that size on the screen.</summary>
-    internal static void Prepare(Sprite sprite, Vector2 size)
-    {
-        var pixels = Vector2.Round(size * density);
-        if (pixels is { X: >= 1 and <= RasterCache.MaxSide, Y: >= 1 and <= RasterCache.MaxSide })
-            RasterCache.Get(sprite, new SKSizeI((int)pixels.X, (int)pixels.Y), settled: true);
+            layers[next].Draw(painter);
+        painter.End();
     }
 
     private static Matrix3x2 ScreenToPixels(SKRectI area) =>

@@ -23,7 +23,7 @@ public sealed class Snapshot : Component
 
         // While the size is animated, the pixels that there are get stretched.
         var size = painter.PixelSize(rect.Size);
-        var wanted = image is null || size == lastSize ? size : imageSize;
+        var wanted = image is null || painter.AlwaysSharp || size == lastSize ? size : imageSize;
         lastSize = size;
         var look = LookOf(Node);
         if (image is null || wanted != imageSize || look != imageLook)
