@@ -50,11 +50,12 @@ need_window_libraries() {
     || install_packages "the X11 libraries" libx11-6 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2 libxss1
 }
 
-# These two bring along the X11 libraries and the keyboard maps.
+# These bring along the X11 libraries and the keyboard maps.
 need_virtual_screen() {
   [ "$(uname)" = Linux ] || return 0
   has Xvfb || install_packages Xvfb xvfb
   has xdotool || install_packages xdotool xdotool
+  has xclip || install_packages xclip xclip
 }
 
 # build PROJECT: builds in Release, and shows the compiler's output only when it fails.

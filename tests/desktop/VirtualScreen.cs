@@ -42,6 +42,15 @@ internal sealed class VirtualScreen : IDisposable
         return tool.StandardOutput.ReadToEnd().Trim();
     }
 
+    /// <summary>Puts the text on this display's clipboard. xclip stays behind to serve it until the display closes.</summary>
+    public void Copy(string text)
+    {
+        var start = new ProcessStartInfo("sh", ["-c", "printf %s \"$0\" | xclip -selection clipboard > /dev/null 2>&1", text]);
+        start.Environment["DISPLAY"] = Display;
+        using var tool = Process.Start(start)!;
+        tool.WaitForExit();
+    }
+
     public SKBitmap Capture()
     {
         var bitmap = new SKBitmap(Width, Height, SKColorType.Bgra8888, SKAlphaType.Opaque);

@@ -51,7 +51,7 @@ public sealed class WindowTests : GameTest
     }
 
     [LinuxFact]
-    public void At_full_size_lists_follow_the_wheel_and_a_drag_beyond_the_edge_and_a_field_takes_typing()
+    public void At_full_size_lists_follow_the_wheel_and_a_drag_beyond_the_edge_and_a_field_takes_paste_and_typing()
     {
         Box.BeginLateGame().下次袭击天数 = int.MaxValue;
         存档访问.保存游戏(Game);
@@ -86,9 +86,11 @@ public sealed class WindowTests : GameTest
         game.Press("Escape");
         game.RunFor(FadeSeconds);
         Box.Press(Key.Escape);
+        screen.Copy("HOT");
         Click(game, "设置");
         Click(game, "输入框");
-        game.Type("HOTMEALS");
+        game.Press("ctrl+v");
+        game.Type("MEALS");
         game.Press("BackSpace");
         Click(game, "领取按钮");
         game.CloseWindow();
