@@ -84,6 +84,9 @@ public static partial class 界面件
     /// <summary>An icon and a text side by side.</summary>
     public static Node 图文(string 图标名, Node 文字, float 边长 = 48) => 横排(小图标(图标名, 边长), 文字.撑宽()).间距(8);
 
+    /// <summary>A round, lamp-coloured tick for the corner of something that is selected.</summary>
+    public static Node 勾选角标(float 边长) => 色块(主题.灯, 边长 / 2).大小(边长, 边长).含(小图标("勾", 边长 - 16).着色(主题.墨));
+
     /// <summary>"Lv." and a number. The name is that of the number.</summary>
     public static Node 等级标记(string 名称) =>
         横排(标签("Lv.", 字样.角标).着色(主题.灯).描边().单行(), 文字(名称, 字样.角标).着色(主题.灯).描边().单行()).间距(0);

@@ -34,6 +34,9 @@ public sealed class 道具UI : 面板基类
     {
         var 格 = 道具格();
         var 选中 = 叠放().衬底(板样.透明).作可选图("选中").调<Button>(按钮 => 按钮.Face = 格.Find("底板")!.Get<Image>());
+
+        // The ring alone is lost on a gold frame.
+        选中.Children[^1].含(勾选角标(44).位于(Align.TopRight));
         return 格.含(选中.铺满()).带<道具UI>();
     }
 
