@@ -100,6 +100,7 @@ internal sealed unsafe class MainLoop(GameWindow window, AudioDevice? audio) : I
 
         audio?.Paused = false;
         window.KeepsScreenAwake = Screen.KeepAwake;
+        window.FillsDisplay = Screen.FullScreen && window.IsHandheld;
         mouse.FollowGame();
         keyboard.FollowGame();
         window.Draw();

@@ -44,6 +44,7 @@ internal static class Program
     {
         Stage.Reset(new Host
         {
+            ProductName = 游戏入口.游戏名称,
             AssetFolder = Path.Combine(AppContext.BaseDirectory, "assets"),
             DataFolder = dataFolder,
             OpenBrowser = OpenBrowser,
@@ -69,7 +70,14 @@ internal static class Program
 
     private static Sprite? LoadIcon()
     {
-        Assets.AddFolder(Host.Current.AssetFolder);
+        try
+        {
+            Assets.AddFolder(Host.Current.AssetFolder);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            throw StartupFailure.NoAssets(error.Message);
+        }
         return Assets.Load<Sprite>(IconName);
     }
 

@@ -10,9 +10,14 @@ public static class 游戏入口
     {
         Assets.AddTemplates(typeof(游戏入口).Assembly);
         广告管理器.平台 = new 倒计时视频平台();
-        var 相机 = Node.Create("主相机");
-        相机.Tag = Camera.MainTag;
-        相机.Add<Camera>();
+        Scenes.Begin(搭建入口场景);
+    }
+
+    private static void 搭建入口场景()
+    {
+        // The camera manager keeps the first run's camera through a reload.
+        if (Camera.Main is null)
+            new Node("主相机") { Tag = Camera.MainTag }.Add<Camera>().Node.SetParent(null);
         初始化脚本.创建();
     }
 

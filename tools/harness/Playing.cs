@@ -7,7 +7,12 @@ public static class Playing
     public static void Launch(this Sandbox box)
     {
         游戏入口.启动();
+
+        // The start-up waits for its background work, so that cannot be held.
+        var held = box.Background.Held;
+        box.Background.Held = false;
         box.RunUntil(() => 初始化脚本.游戏数据已初始化);
+        box.Background.Held = held;
     }
 
     /// <summary>Quits as closing the window does, and launches again on the same data folder.</summary>

@@ -37,8 +37,8 @@ internal sealed unsafe class Mouse(GameWindow window) : IDisposable
     public void FollowGame()
     {
         var cursor = Input.Cursor;
-        if (cursor.Visible != SDL_CursorVisible())
-            _ = cursor.Visible ? SDL_ShowCursor() : SDL_HideCursor();
+        if (cursor.ShownBySystem != SDL_CursorVisible())
+            _ = cursor.ShownBySystem ? SDL_ShowCursor() : SDL_HideCursor();
         if (cursor.Locked != SDL_GetWindowRelativeMouseMode(window.Handle))
             SDL_SetWindowRelativeMouseMode(window.Handle, cursor.Locked);
         if (look == (cursor.Picture, cursor.HotSpot))

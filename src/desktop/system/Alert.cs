@@ -36,6 +36,9 @@ internal sealed class StartupFailure(string message) : Exception(message)
     public static StartupFailure NoDisplay(string? reason) =>
         new($"无法打开游戏窗口。\nLastlamp needs a display and cannot open a window: {reason}");
 
+    public static StartupFailure NoAssets(string reason) =>
+        new($"游戏文件不完整，请重新安装。\nLastlamp cannot read its assets: {reason}");
+
     // In English only, as Chinese is just what cannot be shown.
     public static StartupFailure NoFont() => new(
         "Lastlamp needs a Chinese font and found none.\n"

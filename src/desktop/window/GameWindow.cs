@@ -12,10 +12,12 @@ internal sealed unsafe class GameWindow : IDisposable
     private const float ShareOfWorkArea = 0.92f;
 
     private readonly IWindowSurface surface;
+    private readonly bool hasTouchScreen;
 
     public GameWindow()
     {
         StartVideo();
+        hasTouchScreen = FindTouchScreen();
         GlSurface.ChooseFormat();
         Handle = Create(SDL_WindowFlags.SDL_WINDOW_OPENGL);
         if (Handle is not null && GlSurface.TryCreate(Handle) is { } accelerated)
@@ -39,6 +41,28 @@ internal sealed unsafe class GameWindow : IDisposable
     {
         get => !SDL_ScreenSaverEnabled();
         set => _ = value ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
+    }
+
+    /// <summary>A touch screen held upright. On any other display a full screen would be mostly bars, and hide the desktop for them.</summary>
+    public bool IsHandheld
+    {
+        get
+        {
+            SDL_Rect display;
+            return hasTouchScreen && SDL_GetDisplayBounds(SDL_GetDisplayForWindow(Handle), &display) && display.h > display.w;
+        }
+    }
+
+    /// <summary>Only a change is passed on, so a player who leaves the full screen through the system is not put back.</summary>
+    public bool FillsDisplay
+    {
+        get;
+        set
+        {
+            if (field != value)
+                SDL_SetWindowFullscreen(Handle, value);
+            field = value;
+        }
     }
 
     private SKSizeI PixelSize
@@ -93,6 +117,17 @@ internal sealed unsafe class GameWindow : IDisposable
         // Without a display SDL settles for a driver that shows nothing, and the game would run unseen for ever.
         if (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
             throw StartupFailure.NoDisplay("no graphical desktop was found");
+    }
+
+    private static bool FindTouchScreen()
+    {
+        using var devices = SDL_GetTouchDevices();
+        for (var i = 0; i < devices?.Count; i++)
+        {
+            if (SDL_GetTouchDeviceType(devices[i]) == SDL_TouchDeviceType.SDL_TOUCH_DEVICE_DIRECT)
+                return true;
+        }
+        return false;
     }
 
     private static SDL_Window* Create(SDL_WindowFlags flags)

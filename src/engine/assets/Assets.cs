@@ -5,35 +5,17 @@ namespace Lastlamp.Engine;
 /// <summary>Everything the game ships, by name: a file is known by its name without the extension, a template by its attribute.</summary>
 public static class Assets
 {
-    private static readonly Dictionary<string, List<Entry>> Entries = [];
+    private static readonly Dictionary<string, List<AssetEntry>> ByName = [];
 
     // Files never change while the game runs, so what was parsed is kept across a reset.
-    private static readonly Dictionary<string, Lazy<object>> Files = [];
+    private static readonly Dictionary<string, AssetEntry> Files = [];
 
-    static Assets() => Stage.Resetting += Entries.Clear;
+    static Assets() => Stage.Resetting += ByName.Clear;
 
-    public static IEnumerable<string> Paths => Entries.Values.SelectMany(entries => entries).Select(entry => entry.Path);
+    internal static IEnumerable<AssetEntry> Entries => ByName.Values.SelectMany(entries => entries);
 
     /// <summary>Makes the files in a folder and below it known. Nothing is read until it is asked for.</summary>
-    public static void AddFolder(string folder)
-    {
-        foreach (var path in Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories).Order(StringComparer.Ordinal))
-        {
-            var name = Path.GetFileNameWithoutExtension(path);
-            switch (Path.GetExtension(path))
-            {
-                case ".svg":
-                    AddFile(name, path, () => new Sprite(name, path));
-                    break;
-                case ".ogg":
-                    AddFile(name, path, () => AudioClip.FromOgg(name, File.ReadAllBytes(path)));
-                    break;
-                case ".json":
-                    AddFile(name, path, () => new TextAsset(name, File.ReadAllText(path)));
-                    break;
-            }
-        }
-    }
+    public static void AddFolder(string folder) => AddFiles(ListFiles(folder));
 
     /// <summary>Makes every method of the assembly that is marked <see cref="TemplateAttribute"/> known as a template.</summary>
     public static void AddTemplates(Assembly assembly)
@@ -49,66 +31,70 @@ public static class Assets
     }
 
     /// <summary>Makes an asset known, in place of an earlier one of that name and type.</summary>
-    public static void Add<T>(string name, T asset) where T : class => Add(name, new Entry(typeof(T), name, new Lazy<object>(asset)));
+    public static void Add<T>(string name, T asset) where T : class => Register(name, new AssetEntry(typeof(T), name, () => asset));
 
     /// <summary>
-    /// Reads every known picture on another thread, so that no frame has to. Whoever asks for one first still reads it at once.
+    /// Reads every known picture on another thread, so that no frame has to. Whoever asks for one first still reads it at once, and
+    /// is the one to be told if it cannot be read.
     /// </summary>
     public static Task ReadPicturesAhead()
     {
-        var pictures = Entries.Values.SelectMany(entries => entries).Where(entry => entry.Type == typeof(Sprite)).ToList();
-        return Task.Run(() => pictures.ForEach(entry =>
-        {
-            try
-            {
-                _ = entry.Asset.Value;
-            }
-            catch (Exception error) when (IsUnreadable(error))
-            {
-                // The failure is kept, and reported to whoever asks for the picture.
-            }
-        }));
+        var pictures = Entries.Where(entry => entry.Type == typeof(Sprite)).ToList();
+        return Task.Run(() => pictures.ForEach(entry => entry.Read(out _)));
     }
 
-    public static bool Contains(string name) => Entries.ContainsKey(name);
+    public static bool Contains(string name) => ByName.ContainsKey(name);
 
     /// <summary>The asset, or null when there is none of that name and type or its file cannot be read.</summary>
-    public static T? Load<T>(string name) where T : class
+    public static T? Load<T>(string name) where T : class => Read<T>(name, Find<T>(name));
+
+    internal static List<AssetEntry> Named(string name) => ByName.GetValueOrDefault(name) ?? [];
+
+    internal static AssetEntry? Find<T>(string name) => Named(name).Find(static entry => entry.Type.IsAssignableTo(typeof(T)));
+
+    internal static T? Read<T>(string name, AssetEntry? entry) where T : class
     {
-        try
-        {
-            foreach (var entry in Entries.GetValueOrDefault(name) ?? [])
-            {
-                if (entry.Type.IsAssignableTo(typeof(T)))
-                    return (T)entry.Asset.Value;
-            }
-        }
-        catch (Exception error) when (IsUnreadable(error))
-        {
-            Log.Warn($"{name} cannot be read: {error.Message}");
-        }
+        string? failure = null;
+        if (entry?.Read(out failure) is T asset)
+            return asset;
+        if (failure is not null)
+            Log.Warn($"{name} cannot be read: {failure}");
         Log.ReportMissing($"{typeof(T).Name} {name}");
         return null;
     }
 
-    private static bool IsUnreadable(Exception error) => error is IOException or UnauthorizedAccessException or InvalidDataException;
+    internal static List<string> ListFiles(string folder) =>
+        [.. Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories).Order(StringComparer.Ordinal)];
 
-    private static void AddFile<T>(string name, string path, Func<T> read) where T : class
+    /// <summary>Returns how many of the files are assets.</summary>
+    internal static int AddFiles(List<string> paths)
     {
-        if (!Files.TryGetValue(path, out var asset))
-            Files[path] = asset = new Lazy<object>(read);
-        Add(name, new Entry(typeof(T), path, asset));
+        var added = 0;
+        foreach (var path in paths)
+        {
+            var name = Path.GetFileNameWithoutExtension(path);
+            if ((Files.GetValueOrDefault(path) ?? Describe(name, path)) is not { } entry)
+                continue;
+            Register(name, Files[path] = entry);
+            added++;
+        }
+        return added;
     }
 
-    private static void Add(string name, Entry entry)
+    private static AssetEntry? Describe(string name, string path) => Path.GetExtension(path) switch
     {
-        if (!Entries.TryGetValue(name, out var entries))
-            Entries[name] = entries = [];
+        ".svg" => new(typeof(Sprite), path, () => new Sprite(name, path)),
+        ".ogg" => new(typeof(AudioClip), path, () => AudioClip.FromOgg(name, File.ReadAllBytes(path))),
+        ".json" => new(typeof(TextAsset), path, () => new TextAsset(name, File.ReadAllText(path))),
+        _ => null,
+    };
+
+    private static void Register(string name, AssetEntry entry)
+    {
+        var entries = ByName[name] = Named(name);
         entries.RemoveAll(other => other.Type == entry.Type);
         entries.Add(entry);
     }
-
-    private sealed record Entry(Type Type, string Path, Lazy<object> Asset);
 }
 
 public sealed record TextAsset(string Name, string Text);

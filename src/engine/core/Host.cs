@@ -10,6 +10,8 @@ public sealed class Host
     /// <summary>The game's one number format: 35%, 1,234.5.</summary>
     public static CultureInfo Culture { get; } = CreateCulture();
 
+    public string ProductName { get; init; } = "";
+
     public string AssetFolder { get; init; } = "";
 
     /// <summary>Where saves and the log are kept.</summary>

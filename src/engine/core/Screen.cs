@@ -20,4 +20,7 @@ public static class Screen
     public static int TargetFrameRate { get; set; } = 60;
 
     public static bool KeepAwake { get; set; }
+
+    /// <summary>The game wants the whole display. The host grants it where that is a handheld's, and keeps a window on a desk.</summary>
+    public static bool FullScreen { get; set; }
 }

@@ -147,17 +147,3 @@ public static class Input
     private readonly record struct Report(
         Kind Kind, Vector2 Vector = default, PointerButton Button = default, Key Key = default, string Text = "");
 }
-
-/// <summary>How the game wants the mouse cursor. The window reads it every frame.</summary>
-public sealed class Cursor
-{
-    public bool Visible { get; set; } = true;
-
-    public bool Locked { get; set; }
-
-    /// <summary>Null for the system's arrow.</summary>
-    public Sprite? Picture { get; set; }
-
-    /// <summary>The point of the picture that points, from its top left corner.</summary>
-    public Vector2 HotSpot { get; set; }
-}

@@ -1,6 +1,6 @@
 namespace Lastlamp.Engine;
 
-/// <summary>The scenes that can take each other's place. The first is the one the program starts in, and builds nothing itself.</summary>
+/// <summary>The scenes that can take each other's place. The first is the one the program starts in.</summary>
 public static class Scenes
 {
     private static readonly OrderedDictionary<string, Action?> Builders = [];
@@ -19,16 +19,25 @@ public static class Scenes
 
     public static string ActiveName => Builders.GetAt(ActiveIndex).Key;
 
+    /// <summary>Builds the first scene now, and again whenever it is loaded.</summary>
+    public static void Begin(Action build)
+    {
+        Builders.SetAt(0, build);
+        build();
+    }
+
     /// <summary>Puts a scene at the end of the list. Its builder creates its nodes.</summary>
     public static void Add(string name, Action build) => Builders.Add(name, build);
 
     /// <inheritdoc cref="Load(int)"/>
     public static SceneLoad? Load(string name) => Load(Builders.IndexOf(name));
 
-    /// <summary>Starts replacing all but the persistent nodes with that scene. Null when there is no such scene.</summary>
+    /// <summary>
+    /// Starts replacing all but the persistent nodes with that scene. Null when there is no such scene, or another is on its way in.
+    /// </summary>
     public static SceneLoad? Load(int index)
     {
-        if (index < 0 || index >= Count)
+        if (index < 0 || index >= Count || Stage.Find<SceneLoad>() is { IsDone: false })
             return null;
         var load = new SceneLoad();
         var node = Node.Create(nameof(SceneLoad));

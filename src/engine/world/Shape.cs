@@ -23,6 +23,13 @@ public abstract class Shape : Component
         hits.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
     }
 
+    /// <summary>The depth at which a ray along the z axis first meets a running shape; null when it meets none on its way.</summary>
+    public static float? Pierce(Vector2 point, float fromDepth, float toDepth) => Running
+        .Where(shape => shape.Contains(point))
+        .Select(shape => (float?)shape.Node.WorldDepth)
+        .Where(depth => depth >= fromDepth && depth <= toDepth)
+        .Min();
+
     public bool Contains(Vector2 point) => Distance(point, point) is not null;
 
     /// <summary>How far along the segment it first meets the shape: 0 when it starts inside, null when it misses.</summary>

@@ -1,3 +1,6 @@
+using System.Linq.Expressions;
+using System.Reflection;
+
 namespace Lastlamp.Framework;
 
 /// <summary>
@@ -6,6 +9,8 @@ namespace Lastlamp.Framework;
 /// </summary>
 public sealed class 事件管理器 : 单例基类<事件管理器>
 {
+    private static readonly Dictionary<(MethodInfo 方法, int 参数个数), Type> 方法签名缓存 = [];
+
     // An array is replaced on every change, so each fire, nested ones too, walks the subscriptions as they were when it began.
     private readonly Dictionary<键, Delegate[]> 表 = [];
     private readonly List<键> 清理缓存 = [];
@@ -61,11 +66,11 @@ public sealed class 事件管理器 : 单例基类<事件管理器>
     }
 
     /// <summary>Removes every subscription of the same method on the same object.</summary>
-    public void 取消(string 名称, Action 回调) => 移除(键.取<Action>(名称), 回调.Equals);
+    public void 取消(string 名称, Action 回调) => 退订(名称, 回调);
 
-    public void 取消<T>(string 名称, Action<T> 回调) => 移除(键.取<Action<T>>(名称), 回调.Equals);
+    public void 取消<T>(string 名称, Action<T> 回调) => 退订(名称, 回调);
 
-    public void 取消<T1, T2>(string 名称, Action<T1, T2> 回调) => 移除(键.取<Action<T1, T2>>(名称), 回调.Equals);
+    public void 取消<T1, T2>(string 名称, Action<T1, T2> 回调) => 退订(名称, 回调);
 
     /// <summary>Calls the subscribers in order. One that throws is logged and the rest still run.</summary>
     public void 触发(string 名称) => 分发(名称, 0, static (Action 回调, int _) => 回调());
@@ -109,10 +114,30 @@ public sealed class 事件管理器 : 单例基类<事件管理器>
 
     private static bool 已失效(Delegate 回调) => 回调.Target is SceneObject { IsDestroyed: true };
 
-    private void 添加<TCallback>(string 名称, TCallback 回调, bool 单播 = false) where TCallback : Delegate
+    /// <summary>A method that takes a base type also fits an action of a derived one. What the method itself declares counts.</summary>
+    private static Delegate 按声明类型(Delegate 回调)
     {
-        var 事件 = 键.取<TCallback>(名称);
-        表[事件] = !单播 && 表.TryGetValue(事件, out var 已有) ? [.. 已有, 回调] : [回调];
+        var (方法, 参数个数) = (回调.Method, 回调.GetType().GenericTypeArguments.Length);
+        if (!方法签名缓存.TryGetValue((方法, 参数个数), out var 签名))
+        {
+            // An extension method has its target as a further, first parameter.
+            Type[] 参数类型 = [.. 方法.GetParameters().TakeLast(参数个数).Select(参数 => 参数.ParameterType)];
+            方法签名缓存[(方法, 参数个数)] = 签名 = Expression.GetActionType(参数类型);
+        }
+        return 签名 == 回调.GetType() ? 回调 : 方法.CreateDelegate(签名, 回调.Target);
+    }
+
+    private void 添加(string 名称, Delegate 回调, bool 单播 = false)
+    {
+        var 订阅项 = 按声明类型(回调);
+        var 事件 = new 键(名称, 订阅项.GetType());
+        表[事件] = !单播 && 表.TryGetValue(事件, out var 已有) ? [.. 已有, 订阅项] : [订阅项];
+    }
+
+    private void 退订(string 名称, Delegate 回调)
+    {
+        var 订阅项 = 按声明类型(回调);
+        移除(new 键(名称, 订阅项.GetType()), 订阅项.Equals);
     }
 
     private void 移除(键 事件, Predicate<Delegate> 条件)
@@ -130,7 +155,7 @@ public sealed class 事件管理器 : 单例基类<事件管理器>
 
     private void 分发<TCallback, TValues>(string 名称, TValues 值, Action<TCallback, TValues> 调用) where TCallback : Delegate
     {
-        foreach (var 回调 in 表.GetValueOrDefault(键.取<TCallback>(名称)) ?? [])
+        foreach (var 回调 in 表.GetValueOrDefault(new 键(名称, typeof(TCallback))) ?? [])
         {
             try
             {
@@ -144,8 +169,5 @@ public sealed class 事件管理器 : 单例基类<事件管理器>
         }
     }
 
-    private readonly record struct 键(string 名称, Type 签名)
-    {
-        public static 键 取<TCallback>(string 名称) => new(名称, typeof(TCallback));
-    }
+    private readonly record struct 键(string 名称, Type 签名);
 }

@@ -16,7 +16,7 @@ public sealed class 场景管理器 : 单例基类<场景管理器>
         else if (string.IsNullOrEmpty(场景名称))
             Log.Error("[场景管理器] 切换失败：场景名称为空");
         else
-            yield return 等待加载(Scenes.Load(场景名称), $"场景 {场景名称}", 进度回调);
+            yield return 等待加载(Scenes.Load(场景名称), $"[场景管理器] 切换失败：无法加载场景 {场景名称}", 进度回调);
     }
 
     public IEnumerator 切换场景(int 场景索引, Action<float>? 进度回调 = null)
@@ -26,14 +26,14 @@ public sealed class 场景管理器 : 单例基类<场景管理器>
         else if (场景索引 < 0 || 场景索引 >= Scenes.Count)
             Log.Error($"[场景管理器] 切换失败：场景索引无效 {场景索引}");
         else
-            yield return 等待加载(Scenes.Load(场景索引), $"场景索引 {场景索引}", 进度回调);
+            yield return 等待加载(Scenes.Load(场景索引), $"[场景管理器] 切换失败：无法加载场景索引 {场景索引}", 进度回调);
     }
 
-    private IEnumerator 等待加载(SceneLoad? 加载, string 目标, Action<float>? 进度回调)
+    private IEnumerator 等待加载(SceneLoad? 加载, string 失败日志, Action<float>? 进度回调)
     {
         if (加载 is null)
         {
-            Log.Error($"[场景管理器] 切换失败：无法加载{目标}");
+            Log.Error(失败日志);
             yield break;
         }
 

@@ -11,11 +11,12 @@ public sealed class 滚动条组件 : Component, ILateUpdate
 
     private float 滑块原始高度;
     private bool 内部同步中;
-    private (float 视口, float 内容) 上次高度 = (-1, -1);
 
     private ScrollView 滚的视图 => field ??= Node.Require<ScrollView>();
 
     private Scrollbar 滚动条 => field ??= Node.GetBelow<Scrollbar>() ?? throw new InvalidOperationException($"{Node} has no scrollbar.");
+
+    private Node 滚动条矩形 => 滚动条.Node;
 
     public void 设置到顶部() => 同步(视图位置: 1, 条位置: 1);
 
@@ -34,21 +35,17 @@ public sealed class 滚动条组件 : Component, ILateUpdate
 
     public void LateUpdate()
     {
-        var 高度 = (视口: 滚的视图.Viewport.Height, 内容: 滚的视图.Content.Height);
-        var 溢出 = 高度.内容 > 高度.视口 + 溢出容差;
-        滚动条.Node.Active = 溢出;
-        滚动条.Size = 溢出 ? 高度.视口 / 高度.内容 : 1;
-        if (溢出)
+        var (视口, 内容) = (滚的视图.Viewport, 滚的视图.Content);
+        var 溢出 = 内容.Height > 视口.Height + 溢出容差;
+        滚动条矩形.Active = 溢出;
+        滚动条.Size = 溢出 ? 视口.Height / 内容.Height : 1;
+        if (!溢出)
         {
-            同步(条位置: 滚的视图.VerticalPosition);
-            固定滑块();
-        }
-        else if (高度 != 上次高度)
-        {
-            // Once is enough, since short content comes to rest at the top; every frame would snap an elastic drag back.
             设置到顶部();
+            return;
         }
-        上次高度 = 高度;
+        同步(条位置: 滚的视图.VerticalPosition);
+        固定滑块();
     }
 
     protected override void OnWake()
@@ -70,7 +67,7 @@ public sealed class 滚动条组件 : Component, ILateUpdate
 
     private void 固定滑块()
     {
-        var 轨道高度 = 滚动条.Node.Height;
+        var 轨道高度 = 滚动条矩形.Height;
         if (滚动条.Handle is not { } 滑块 || 滑块原始高度 <= 0 || 轨道高度 <= 0)
             return;
         var 长度 = Math.Min(滑块原始高度 / 轨道高度, 1);

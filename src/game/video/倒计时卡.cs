@@ -16,7 +16,7 @@ internal sealed partial class 倒计时卡(激励播放监听 监听, Label 秒�
     {
         var 根 = Node.Create(nameof(倒计时卡));
         根.Persistent = true;
-        Canvas.CoverScreen(根).SortOrder = int.MaxValue;
+        Canvas.CoverScreen(根).SortOrder = Cursor.SortOrder - 1;
         var 卡 = 布局(根, 监听);
         卡.刷新();
         Input.Focus = 卡;
@@ -30,6 +30,7 @@ internal sealed partial class 倒计时卡(激励播放监听 监听, Label 秒�
         刷新();
         if (已看 < 时长)
             return;
+        监听.已播完();
         监听.奖励到达(验证通过: true);
         关闭();
     }
@@ -46,10 +47,16 @@ internal sealed partial class 倒计时卡(激励播放监听 监听, Label 秒�
         监听.已关闭();
     }
 
+    public void 放弃()
+    {
+        监听.已跳过();
+        关闭();
+    }
+
     public bool OnKey(Key key)
     {
         if (key == Key.Escape)
-            关闭();
+            放弃();
         return true;
     }
 

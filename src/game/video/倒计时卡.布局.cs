@@ -16,7 +16,7 @@ internal sealed partial class 倒计时卡
         ], 关闭键名: null));
 
         var 卡 = 根.Add(new 倒计时卡(监听, 秒数.Require<Label>(), 进度.Children[0].Require<Image>()));
-        放弃.Require<Button>().Clicked.Add(卡.关闭);
+        放弃.Require<Button>().Clicked.Add(卡.放弃);
         return 卡;
     }
 }

@@ -66,5 +66,10 @@ public sealed class CameraAndSceneTests : ManagerTest
             Box.Run(routine);
             ExpectFault($"[场景管理器] 切换失败：{error}");
         }
+
+        Scenes.Load(0);
+        Box.Run(scenes.切换场景(0));
+        ExpectFault("[场景管理器] 切换失败：无法加载场景索引 0");
+        Assert.False(scenes.正在切换);
     }
 }

@@ -68,6 +68,21 @@ public sealed class CoreManagerTests : ManagerTest
     }
 
     [Fact]
+    public void A_handler_is_subscribed_under_the_types_that_its_method_declares()
+    {
+        var bus = 事件管理器.实例;
+        bus.订阅<string>("X", TakeAnything);
+        bus.触发("X", "as text");
+        bus.触发<object>("X", "as object");
+        bus.取消<string>("X", TakeAnything);
+
+        Assert.Equal(["as object"], calls);
+        Assert.False(bus.有监听者("X"));
+
+        void TakeAnything(object value) => calls.Add($"{value}");
+    }
+
+    [Fact]
     public void A_fire_keeps_its_own_snapshot_through_nested_fires_changes_and_failures()
     {
         var bus = 事件管理器.实例;
@@ -132,6 +147,23 @@ public sealed class CoreManagerTests : ManagerTest
         行为管理器.实例.重复执行(count, 1, Note("run"));
         Box.RunFor(5.5f);
         Assert.Equal(runs, calls.Count);
+    }
+
+    [Fact]
+    public void Stopping_by_name_ends_only_the_routines_started_by_that_name()
+    {
+        var frames = 行为管理器.实例;
+        frames.开启协程("重复执行协程", -1, 1f, Note("named"));
+        frames.重复执行(2, 1, Note("plain"));
+        Box.RunFor(1.5f);
+        frames.结束协程("重复执行协程");
+        Box.RunFor(2);
+        Assert.Equal(["named", "plain", "plain"], calls);
+
+        Assert.Null(frames.开启协程("重复执行协程", "wrong"));
+        Assert.Null(frames.开启协程(nameof(frames.暂停所有事件)));
+        ExpectFault("has no routine");
+        Assert.False(frames.已暂停);
     }
 
     [Fact]

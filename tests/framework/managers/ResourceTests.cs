@@ -108,7 +108,6 @@ public sealed class ResourceTests : ManagerTest
 
     private void Load(string json, string name = "样本表")
     {
-        resources.清空缓存();
         Assets.Add(name, new TextAsset(name, json));
         Box.Run(Tables.加载数据<样本表数据>(row => Tables.加入列表("seen", row)));
     }

@@ -33,6 +33,7 @@ public sealed class RewardedVideoTests : EngineTest
     [InlineData("start fails", "SDK 初始化失败，请检查网络后重试", 0)]
     [InlineData("start silent", "SDK 初始化失败，请检查网络后重试", 30)]
     [InlineData("left and back", "已离开游戏，请重新点击广告", 0)]
+    [InlineData("loader throws", "请求失败：broken", 0)]
     [InlineData("load throws", "加载失败：broken", 0)]
     [InlineData("load fails", "加载失败 7：broken", 0)]
     [InlineData("never ready", "广告加载超时，请稍后重试", 60)]
@@ -82,7 +83,7 @@ public sealed class RewardedVideoTests : EngineTest
 
     private bool Request() => 广告管理器.播放激励视频(() => outcomes.Add("reward"), () => outcomes.Add("failure"));
 
-    private sealed class FakeService : 激励视频平台, 激励广告
+    private sealed class FakeService : 激励视频平台, 激励广告加载器, 激励广告
     {
         public string Fault { get; set; } = "";
 
@@ -98,11 +99,17 @@ public sealed class RewardedVideoTests : EngineTest
 
         public bool 已就绪 => Fault != "never ready";
 
-        public void 初始化(string 游戏ID, Action<bool, string> 完成)
+        public void 初始化(广告配置 配置, Action<bool, string> 完成)
         {
             ThrowOn("start throws");
             if (Fault != "start silent")
                 完成(Fault != "start fails", "broken");
+        }
+
+        public 激励广告加载器 创建加载器()
+        {
+            ThrowOn("loader throws");
+            return this;
         }
 
         public void 加载(激励广告位 广告位, 激励加载监听 监听)
@@ -124,6 +131,7 @@ public sealed class RewardedVideoTests : EngineTest
                 return;
             Shown++;
             Viewer!.已展示();
+            Viewer.已播完();
             Viewer.奖励到达(false);
             if (Fault == "video error")
                 Viewer.视频错误();

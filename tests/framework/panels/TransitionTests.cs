@@ -69,6 +69,18 @@ public sealed class TransitionTests : PanelTest
         }
     }
 
+    [Fact]
+    public void Without_its_curtain_the_transition_says_so_and_still_does_the_work()
+    {
+        AddLayout(Curtain, root => root.Add<黑幕转场>());
+        transitions.播放(Curtain, () => events.Add("work"), () => events.Add("after"));
+        Finish();
+
+        Assert.Equal(["work", "after"], events);
+        ExpectFault("[黑幕转场] 缺少子对象：黑幕");
+        ExpectFault("Missing: Child 黑幕");
+    }
+
     [Theory]
     [InlineData(" ", "播放失败：转场名称为空")]
     [InlineData("bare", "播放失败：找不到转场 bare")]

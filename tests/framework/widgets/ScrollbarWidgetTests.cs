@@ -44,13 +44,13 @@ public sealed class ScrollbarWidgetTests : SceneTest
     }
 
     [Theory]
-    [InlineData(300)]
-    [InlineData(1000)]
-    public void It_lets_a_drag_stretch_the_list_and_allocates_nothing_at_rest(float height)
+    [InlineData(300, 500, 500)]
+    [InlineData(1000, 310, 490)]
+    public void A_drag_stretches_only_a_list_that_overflows_and_rest_allocates_nothing(float height, float lowest, float highest)
     {
         list.Content.Height = height;
         Box.Drag(new Vector2(50, 400), new Vector2(50, 200), release: false);
-        Assert.InRange(list.Content.WorldRect.Top, 310, 490);
+        Assert.InRange(list.Content.WorldRect.Top, lowest, highest);
 
         Input.Release();
         Box.RunFor(1);

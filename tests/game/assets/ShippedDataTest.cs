@@ -8,7 +8,7 @@ public abstract class ShippedDataTest : EngineTest
     protected ShippedDataTest()
     {
         Box.Run(资源管理器.实例.初始化协程());
-        Box.Run(数据表.加载全部());
+        Box.Run(数据表.初始化游戏数据());
         Assert.True(Box.Faults.Count == 0, string.Join('\n', Box.Faults));
     }
 

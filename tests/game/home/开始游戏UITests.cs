@@ -10,7 +10,7 @@ public class 开始游戏UITests : GameTest
         Assert.Equal(order.Select(name => $"{name}管理器"), Stage.Root.Children.Select(node => node.Name).Where(name => name.EndsWith("管理器")));
 
         Box.Lines.Clear();
-        初始化脚本.创建();
+        Box.Run(场景管理器.实例.切换场景(0));
         Box.RunFor(0.2f);
         Assert.Equal(["设备设置", "开始游戏UI打开", "初始化脚本到开始游戏UI总耗时"],
             Box.Lines.Where(line => line.Message.StartsWith("[启动耗时] ")).Select(line => line.Message[7..line.Message.IndexOf('：')]));

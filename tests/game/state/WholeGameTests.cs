@@ -179,7 +179,7 @@ public sealed class WholeGameTests : RulesTest
     {
         Box.Restart();
         Box.Run(资源管理器.实例.初始化协程());
-        Box.Run(数据表.加载全部());
+        Box.Run(数据表.初始化游戏数据());
         Assert.NotEmpty(数据表.全部<箱子表数据>());
 
         StartNewGame(游戏难度.地狱);

@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Lastlamp.Framework;
 
 /// <summary>Per-frame callbacks for code that is no component, and a host for routines that must outlive their screen.</summary>
@@ -6,6 +8,7 @@ public sealed class 行为管理器 : 单例基类<行为管理器>, IUpdate, IF
     private readonly 帧事件列表 普通帧事件列表 = new("普通");
     private readonly 帧事件列表 固定帧事件列表 = new("固定");
     private readonly 帧事件列表 延迟帧事件列表 = new("延迟");
+    private readonly List<(string 名称, Routine 协程)> 具名协程 = [];
 
     /// <summary>Holds back all three kinds of callback. Routines go on.</summary>
     public bool 已暂停 { get; set; }
@@ -54,6 +57,23 @@ public sealed class 行为管理器 : 单例基类<行为管理器>, IUpdate, IF
 
     public Routine 开启协程(IEnumerator 协程) => StartRoutine(协程);
 
+    /// <summary>Starts one of this manager's own routine methods by its name. Null, and an error, when none takes those arguments.</summary>
+    public Routine? 开启协程(string 协程, params object?[] 参数)
+    {
+        if (调用协程方法(协程, 参数) is not { } 步骤)
+        {
+            Log.Error($"{this} has no routine {协程} that takes these {参数.Length} arguments.");
+            return null;
+        }
+        var 句柄 = 开启协程(步骤);
+        具名协程.RemoveAll(项 => !项.协程.IsRunning);
+        具名协程.Add((协程, 句柄));
+        return 句柄;
+    }
+
+    /// <summary>Stops the routines that were started by that name.</summary>
+    public void 结束协程(string 协程) => 具名协程.FindAll(项 => 项.名称 == 协程).ForEach(项 => 项.协程.Stop());
+
     public void 结束协程(IEnumerator 协程) => StopRoutine(协程);
 
     public void 结束协程(Routine? 协程) => 协程?.Stop();
@@ -85,6 +105,20 @@ public sealed class 行为管理器 : 单例基类<行为管理器>, IUpdate, IF
         {
             yield return 协程工具.缓存等待(秒数);
             执行事件("重复执行", 事件);
+        }
+    }
+
+    private IEnumerator? 调用协程方法(string 名称, object?[] 参数)
+    {
+        const BindingFlags 所有方法 = BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
+        var 方法 = GetType().GetMethods(所有方法).FirstOrDefault(方法 => 方法.Name == 名称 && 方法.ReturnType == typeof(IEnumerator));
+        try
+        {
+            return (IEnumerator?)方法?.Invoke(this, 参数);
+        }
+        catch (Exception 异常) when (异常 is ArgumentException or TargetParameterCountException)
+        {
+            return null;
         }
     }
 

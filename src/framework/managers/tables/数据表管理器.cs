@@ -14,10 +14,10 @@ public sealed partial class 数据表管理器 : 单例基类<数据表管理器
     public Dictionary<string, T> 全数据<T>() where T : 数据基类 => 字典<T>(全数据名) ?? [];
 
     /// <summary>The dictionary of that name, made if need be; null when the name is a list's.</summary>
-    public Dictionary<string, T>? 字典<T>(string 名称) where T : 数据基类 => 集合<T, Dictionary<string, T>>(名称, "字典");
+    public Dictionary<string, T>? 字典<T>(string 名称) where T : 数据基类 => 集合<T, Dictionary<string, T>>(名称, "不是字典");
 
     /// <summary>The list of that name, made if need be; null when the name is a dictionary's.</summary>
-    public List<T>? 列表<T>(string 名称) where T : 数据基类 => 集合<T, List<T>>(名称, "列表");
+    public List<T>? 列表<T>(string 名称) where T : 数据基类 => 集合<T, List<T>>(名称, "不是列表");
 
     public void 加入列表<T>(string 名称, T? 数据) where T : 数据基类
     {
@@ -52,12 +52,12 @@ public sealed partial class 数据表管理器 : 单例基类<数据表管理器
 
     private static T? 随机一行<T>(List<T> 候选) where T : class => 候选.随机返回(out var 行) ? 行 : null;
 
-    private TCollection? 集合<T, TCollection>(string 名称, string 种类) where TCollection : class, new()
+    private TCollection? 集合<T, TCollection>(string 名称, string 不符说明) where TCollection : class, new()
     {
         if (!表缓存.TryGetValue((typeof(T), 名称), out var 已有))
             表缓存[(typeof(T), 名称)] = 已有 = new TCollection();
         if (已有 is not TCollection)
-            Log.Error($"[数据表管理] {typeof(T).Name} 的 [{名称}] 不是{种类}");
+            Log.Error($"[数据表管理] {typeof(T).Name} 的 [{名称}] {不符说明}");
         return 已有 as TCollection;
     }
 }

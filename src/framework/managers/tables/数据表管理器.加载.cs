@@ -6,7 +6,6 @@ namespace Lastlamp.Framework;
 public sealed partial class 数据表管理器
 {
     private const string 行类型后缀 = "数据";
-    private const string 列表字段 = "数据列表";
 
     public static string 获取默认资源名(Type 类型) =>
         类型.Name.EndsWith(行类型后缀, StringComparison.Ordinal) ? 类型.Name[..^行类型后缀.Length] : 类型.Name;
@@ -20,25 +19,28 @@ public sealed partial class 数据表管理器
     public IEnumerator 加载数据<T>(Action<T>? 处理行 = null, Func<T, string?>? 取主键 = null, string? 资源名 = null) where T : 数据基类
     {
         资源名 = string.IsNullOrWhiteSpace(资源名) ? 获取默认资源名(typeof(T)) : 资源名.Trim();
-        var 兼容资源名 = 获取兼容资源名(typeof(T), 资源名);
+        var 上下文 = new 加载上下文<T>(资源名, 获取兼容资源名(typeof(T), 资源名), 处理行, 取主键 ?? (行 => 行.id));
+        yield return 加载SO(上下文);
+        if (上下文.SO is not null && 读取数据列表<T>(上下文.资源名, 上下文.SO.Text) is { } 数据列表)
+            构建字典(上下文, 数据列表);
+    }
+
+    private static IEnumerator 加载SO<T>(加载上下文<T> 上下文)
+    {
         var 资源 = 资源管理器.实例;
+        yield return 资源.加载协程<TextAsset>(上下文.资源名, 结果 => 上下文.SO = 结果);
+        if (上下文.SO is not null)
+            yield break;
 
-        TextAsset? 表 = null;
-        yield return 资源.加载协程<TextAsset>(资源名, 结果 => 表 = 结果);
-        if (表 is null && 资源.资源存在(兼容资源名))
+        if (资源.资源存在(上下文.兼容资源名))
+            yield return 资源.加载协程<TextAsset>(上下文.兼容资源名, 结果 => 上下文.SO = 结果);
+        if (上下文.SO is null)
         {
-            yield return 资源.加载协程<TextAsset>(兼容资源名, 结果 => 表 = 结果);
-            if (表 is not null)
-            {
-                Log.Warn($"[数据表管理] {typeof(T).Name} 未找到资源：{资源名}，已兼容加载：{兼容资源名}");
-                资源名 = 兼容资源名;
-            }
+            Log.Error($"[数据表管理] 未找到数据表：{上下文.资源名}");
+            yield break;
         }
-
-        if (表 is null)
-            Log.Error($"[数据表管理] 未找到数据表：{资源名}");
-        else if (读取数据列表<T>(资源名, 表.Text) is { } 数据列表)
-            构建字典(资源名, 数据列表, 取主键 ?? (行 => 行.id), 处理行);
+        Log.Warn($"[数据表管理] {typeof(T).Name} 未找到资源：{上下文.资源名}，已兼容加载：{上下文.兼容资源名}");
+        上下文.资源名 = 上下文.兼容资源名;
     }
 
     private static List<T?>? 读取数据列表<T>(string 资源名, string 文本)
@@ -49,8 +51,8 @@ public sealed partial class 数据表管理器
             using var 文档 = JsonDocument.Parse(文本);
             if (文档.RootElement.ValueKind != JsonValueKind.Object)
                 return 失败("的 SO 为空");
-            if (!文档.RootElement.TryGetProperty(列表字段, out var 所有行))
-                return 失败($"中没有找到 {列表字段} 字段");
+            if (!文档.RootElement.TryGetProperty("数据列表", out var 所有行))
+                return 失败("中没有找到 数据列表 字段");
             if (所有行.ValueKind != JsonValueKind.Array)
                 return 失败(类型不匹配());
 
@@ -64,7 +66,7 @@ public sealed partial class 数据表管理器
             return 失败(数据列表 is null ? $"的 SO 为空 | {异常.Message}" : $"{类型不匹配()} | 第 {数据列表.Count} 行：{异常.Message}");
         }
 
-        static string 类型不匹配() => $"的 {列表字段} 类型不匹配，应为 List<{typeof(T).Name}>";
+        static string 类型不匹配() => $"的 数据列表 类型不匹配，应为 List<{typeof(T).Name}>";
 
         List<T?>? 失败(string 原因)
         {
@@ -73,20 +75,30 @@ public sealed partial class 数据表管理器
         }
     }
 
-    private void 构建字典<T>(string 资源名, List<T?> 数据列表, Func<T, string?> 取主键, Action<T>? 处理行) where T : 数据基类
+    private void 构建字典<T>(加载上下文<T> 上下文, List<T?> 数据列表) where T : 数据基类
     {
+        var 资源名 = 上下文.资源名;
         var 新字典 = 全数据<T>();
         新字典.Clear();
         foreach (var (序号, 行) in 数据列表.Index())
         {
             if (行 is null)
                 Log.Warn($"[数据表管理] {资源名} 第 {序号} 行为空，已跳过");
-            else if (取主键(行)?.Trim() is not { Length: > 0 } 主键)
+            else if (上下文.取主键(行)?.Trim() is not { Length: > 0 } 主键)
                 Log.Error($"[数据表管理] {资源名} 第 {序号} 行主键为空，已跳过");
             else if (!新字典.TryAdd(主键, 行))
                 Log.Error($"[数据表管理] {资源名} 主键重复：{主键}，第 {序号} 行已跳过");
             else
-                处理行?.Invoke(行);
+                上下文.处理行?.Invoke(行);
         }
+    }
+
+    private sealed record 加载上下文<T>(string 资源名, string 兼容资源名, Action<T>? 处理行, Func<T, string?> 取主键)
+    {
+        /// <summary>The name that the table was found under, once it has been.</summary>
+        public string 资源名 { get; set; } = 资源名;
+
+        /// <summary>The asset that holds the rows.</summary>
+        public TextAsset? SO { get; set; }
     }
 }

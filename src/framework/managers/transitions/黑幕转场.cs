@@ -3,7 +3,6 @@ namespace Lastlamp.Framework;
 /// <summary>A curtain that grows from the left edge over the whole screen and then draws back to the right edge.</summary>
 public sealed class 黑幕转场 : 转场基类
 {
-    private const string 黑幕名称 = "黑幕";
     private const float 左边 = 0;
     private const float 右边 = 1;
 
@@ -17,7 +16,7 @@ public sealed class 黑幕转场 : 转场基类
 
     public Ease 后半段缓动 { get; set; } = Ease.InCubic;
 
-    public Node? 黑幕 => 矩形(黑幕名称);
+    public Node? 黑幕 => 矩形("黑幕");
 
     protected override void 面板销毁() => 杀掉当前动画();
 
@@ -25,7 +24,7 @@ public sealed class 黑幕转场 : 转场基类
     {
         if (黑幕 is not { } 幕)
         {
-            Log.Error($"[黑幕转场] 缺少子对象：{黑幕名称}");
+            Log.Error("[黑幕转场] 缺少子对象：黑幕");
             yield break;
         }
         显示();

@@ -10,6 +10,7 @@ public static partial class 广告管理器
     private const float 初始化时限 = 30;
 
     private static 激励请求? 当前请求;
+    private static 激励广告加载器? 广告加载器;
     private static bool 已初始化;
     private static bool 初始化中;
     private static int 初始化序号;
@@ -18,11 +19,17 @@ public static partial class 广告管理器
     {
         平台 = null;
         当前请求 = null;
+        广告加载器 = null;
         已初始化 = 初始化中 = false;
     };
 
     /// <summary>Set by the host. Without one, every request fails.</summary>
     public static 激励视频平台? 平台 { get; set; }
+
+    public static bool 请求中 => 当前请求 is not null;
+
+    // The platform is allowed nothing beyond showing videos.
+    private static 广告配置 配置 => new(游戏ID, Host.Current.ProductName, 启用聚合: true, 调试: false, 多进程: false, 广告权限.无, 网络类型.无);
 
     private static 激励视频平台 所需平台 => 平台 ?? throw new InvalidOperationException("No video service is installed.");
 
@@ -32,7 +39,7 @@ public static partial class 广告管理器
     /// </summary>
     public static bool 播放激励视频(Action? 奖励成功, Action? 播放失败 = null)
     {
-        if (当前请求 is not null)
+        if (请求中)
         {
             Log.Warn("[广告] 已有激励视频正在请求或播放");
             return false;
@@ -52,7 +59,7 @@ public static partial class 广告管理器
         var 主循环 = 广告主循环.实例;
         try
         {
-            所需平台.初始化(游戏ID, (成功, 信息) => 主循环.排队(() => 完成初始化(本次序号, 成功, 信息)));
+            所需平台.初始化(配置, (成功, 信息) => 主循环.排队(() => 完成初始化(本次序号, 成功, 信息)));
             行为管理器.实例.开启协程(等待初始化(本次序号));
         }
         catch (Exception 异常)

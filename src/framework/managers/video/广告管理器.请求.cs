@@ -3,16 +3,16 @@ namespace Lastlamp.Framework;
 public static partial class 广告管理器
 {
     /// <summary>One request from start to end. Whatever reaches it after its end does nothing, so late answers are harmless.</summary>
-    private sealed class 激励请求(Action? 奖励成功回调, Action? 播放失败回调) : 激励加载监听, 激励播放监听
+    private sealed class 激励请求(Action? 奖励成功回调, Action? 播放失败回调)
     {
         private const float 加载时限 = 60;
         private const float 展示时限 = 15;
         private const string 已离开 = "已离开游戏，请重新点击广告";
 
         private static readonly Wait 轮询间隔 = Wait.RealSeconds(0.25f);
-        private static readonly 激励广告位 广告位 = new(激励广告位ID, "游戏奖励", 1);
+        private static readonly 激励广告位 广告位 = new(激励广告位ID, 竖屏: true, 静音: false, "游戏奖励", 奖励数量: 1);
 
-        private readonly int 请求前台序号 = 广告主循环.实例.前台序号;
+        private int 请求前台序号;
         private 激励广告? 当前激励广告;
         private bool 展示排队;
         private bool 已提交展示;
@@ -33,13 +33,22 @@ public static partial class 广告管理器
             return true;
         }
 
-        void 激励加载监听.加载失败(int 错误码, string 信息) => 结束请求($"加载失败 {错误码}：{信息}");
+        public void 接收广告(激励广告? 广告)
+        {
+            if (!请求有效)
+            {
+                销毁广告(广告);
+                return;
+            }
+            if (广告 is not null && 当前激励广告 is null)
+            {
+                当前激励广告 = 广告;
+                尝试("加载失败：", () => 广告.设置监听(new 激励播放回调(this)));
+            }
+            尝试展示();
+        }
 
-        void 激励加载监听.已加载(激励广告 广告) => 接收广告(广告);
-
-        void 激励加载监听.已缓存(激励广告? 广告) => 接收广告(广告);
-
-        void 激励播放监听.已展示()
+        public void 记下开始播放()
         {
             if (!请求有效)
                 return;
@@ -47,18 +56,26 @@ public static partial class 广告管理器
             Log.Info("[广告] 激励视频开始播放");
         }
 
-        void 激励播放监听.奖励到达(bool 验证通过)
+        public void 发放奖励()
         {
-            if (!请求有效 || 奖励已发放 || !验证通过)
+            if (!请求有效 || 奖励已发放)
                 return;
             奖励已发放 = true;
             Log.Info("[广告] 激励视频奖励验证成功");
             Log.Guard(奖励成功回调);
         }
 
-        void 激励播放监听.已关闭() => 结束请求("用户未获得有效奖励");
-
-        void 激励播放监听.视频错误() => 结束请求("视频播放错误");
+        public void 结束请求(string 原因)
+        {
+            if (!请求有效)
+                return;
+            当前请求 = null;
+            销毁广告(当前激励广告);
+            if (奖励已发放)
+                return;
+            Log.Warn($"[广告] 激励视频未完成：{原因}");
+            Log.Guard(播放失败回调);
+        }
 
         private static void 销毁广告(激励广告? 广告) => 广告主循环.实例.排队(() =>
         {
@@ -74,9 +91,11 @@ public static partial class 广告管理器
 
         private void 检查隐私并初始化()
         {
-            if (!允许请求())
+            AdPrivacyBridge.prepare();
+            if (!AdPrivacyBridge.canRequest())
                 throw new InvalidOperationException("游戏不在前台，暂不初始化广告");
             初始化();
+            请求前台序号 = AdPrivacyBridge.generation();
         }
 
         private IEnumerator 请求激励视频()
@@ -85,7 +104,8 @@ public static partial class 广告管理器
                 yield return null;
             if (!已初始化)
                 结束请求("SDK 初始化失败，请检查网络后重试");
-            排队("加载失败：", () => 所需平台.加载(广告位, this));
+            if (请求有效)
+                尝试("请求失败：", 开始加载);
 
             for (var 截止 = Time.Real + 加载时限; 请求有效 && !已提交展示 && Time.Real < 截止;)
             {
@@ -101,19 +121,11 @@ public static partial class 广告管理器
                 结束请求("广告展示超时");
         }
 
-        private void 接收广告(激励广告? 广告)
+        private void 开始加载()
         {
-            if (!请求有效)
-            {
-                销毁广告(广告);
-                return;
-            }
-            if (广告 is not null && 当前激励广告 is null)
-            {
-                当前激励广告 = 广告;
-                尝试("加载失败：", () => 广告.设置监听(this));
-            }
-            尝试展示();
+            var 加载器 = 广告加载器 ??= 所需平台.创建加载器();
+            var 加载监听 = new 激励加载回调(this);
+            排队("加载失败：", () => 加载器.加载(广告位, 加载监听));
         }
 
         private void 尝试展示()
@@ -130,7 +142,7 @@ public static partial class 广告管理器
             });
         }
 
-        private bool 允许请求() => Stage.InForeground && 广告主循环.实例.前台序号 == 请求前台序号 && (平台?.已获同意 ?? true);
+        private bool 原生允许请求() => AdPrivacyBridge.canRequest() && AdPrivacyBridge.generation() == 请求前台序号;
 
         /// <summary>Ends the request if the game was left before the video took the screen. Returns whether it goes on.</summary>
         private bool 检查请求前台()
@@ -148,7 +160,7 @@ public static partial class 广告管理器
 
         private void 在前台执行(Action? 操作)
         {
-            if (允许请求())
+            if (原生允许请求())
                 操作?.Invoke();
             else
                 结束请求(已离开);
@@ -164,18 +176,6 @@ public static partial class 广告管理器
             {
                 结束请求(失败前缀 + 异常.Message);
             }
-        }
-
-        private void 结束请求(string 原因)
-        {
-            if (!请求有效)
-                return;
-            当前请求 = null;
-            销毁广告(当前激励广告);
-            if (奖励已发放)
-                return;
-            Log.Warn($"[广告] 激励视频未完成：{原因}");
-            Log.Guard(播放失败回调);
         }
     }
 }

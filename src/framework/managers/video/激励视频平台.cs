@@ -10,12 +10,16 @@ public interface 激励视频平台
     bool 已获同意 { get; }
 
     /// <summary>Answers with success and a message. This one answer may come from any thread.</summary>
-    void 初始化(string 游戏ID, Action<bool, string> 完成);
+    void 初始化(广告配置 配置, Action<bool, string> 完成);
 
-    void 加载(激励广告位 广告位, 激励加载监听 监听);
+    /// <summary>Called once a run, after a successful <see cref="初始化"/>, unless it throws.</summary>
+    激励广告加载器 创建加载器();
 }
 
-public sealed record 激励广告位(string ID, string 奖励名称, int 奖励数量);
+public interface 激励广告加载器
+{
+    void 加载(激励广告位 广告位, 激励加载监听 监听);
+}
 
 /// <summary>One loaded video.</summary>
 public interface 激励广告
@@ -51,4 +55,11 @@ public interface 激励播放监听
     void 已关闭();
 
     void 视频错误();
+
+    /// <summary>The player has pressed the advertisement's own bar.</summary>
+    void 已点击();
+
+    void 已播完();
+
+    void 已跳过();
 }

@@ -46,11 +46,11 @@ public sealed partial class 初始化脚本 : 面板基类
         Log.Info($"[启动耗时] {阶段名称}：{计时.Elapsed.TotalSeconds:F3} 秒");
     }
 
-    // The game always fills its play area, so there is no full-screen mode to ask for.
     private static IEnumerator 初始化设备设置()
     {
         Screen.TargetFrameRate = 60;
         Screen.KeepAwake = true;
+        Screen.FullScreen = true;
         yield break;
     }
 

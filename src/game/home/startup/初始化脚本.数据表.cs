@@ -23,7 +23,7 @@ public sealed partial class 初始化脚本
         游戏数据初始化中 = true;
         游戏数据初始化失败 = false;
         var 计时 = Stopwatch.StartNew();
-        yield return 安全初始化游戏数据(数据表.加载全部());
+        yield return 安全初始化游戏数据(数据表.初始化游戏数据());
 
         游戏数据初始化中 = false;
         游戏数据已初始化 = !游戏数据初始化失败;

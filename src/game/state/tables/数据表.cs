@@ -6,7 +6,7 @@ public static class 数据表
     public const string 建材名称 = "建材";
 
     /// <summary>The routine that loads all fourteen tables, one after another.</summary>
-    public static IEnumerator 加载全部()
+    public static IEnumerator 初始化游戏数据()
     {
         var 管理器 = 数据表管理器.实例;
         yield return 管理器.加载数据<道具表数据>(道具 => 管理器.加入列表("难道是", 道具));
