@@ -43,7 +43,7 @@ internal sealed unsafe class GameWindow : IDisposable
         set => _ = value ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
     }
 
-    /// <summary>A touch screen held upright. On any other display a full screen would be mostly bars, and hide the desktop for them.</summary>
+    /// <summary>A touch screen held upright. On a monitor, a full screen would hide the desktop behind two wide bars.</summary>
     public bool IsHandheld
     {
         get

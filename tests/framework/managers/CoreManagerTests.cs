@@ -167,6 +167,20 @@ public sealed class CoreManagerTests : ManagerTest
     }
 
     [Fact]
+    public void An_error_deep_in_a_guarded_routine_ends_every_level_of_it()
+    {
+        Box.Run(协程工具.遇错即止(Level(2), error => calls.Add(error.Message)));
+        Assert.Equal(["broken"], calls);
+
+        IEnumerator Level(int depth)
+        {
+            yield return null;
+            yield return depth > 0 ? Level(depth - 1) : throw new InvalidDataException("broken");
+            calls.Add("went on");
+        }
+    }
+
+    [Fact]
     public void Waiting_for_a_condition_times_out_while_time_stands_still()
     {
         Time.Scale = 0;
