@@ -14,7 +14,8 @@ public static class Battles
         Stage.Find<战斗地图>()?.Node.DestroyNow();
         战斗控制器.关闭转场外所有界面();
         box.Run(界面管理器.实例.打开面板协程<战斗UI>(nameof(战斗UI), screen => screen!.初始化(context)));
-        Assets.Load<Template>("战斗场景")!.Instantiate(Stage.Root).Require<战斗地图>().初始化(context);
+        var loading = Assets.Load<Template>("战斗场景")!.Instantiate(Stage.Root).Require<战斗地图>().初始化(context);
+        box.RunUntil(() => !loading.IsRunning);
         return context.控制器!;
     }
 

@@ -27,7 +27,7 @@ public sealed class BattleMapTests : GameTest
     }
 
     [Fact]
-    public void The_protagonist_and_the_camera_stop_at_the_edge_and_every_exit_is_seen_whole()
+    public void The_protagonist_and_the_camera_stop_at_the_edge_and_no_exit_lies_under_the_bars()
     {
         Box.BeginNewGame();
         var battle = Box.BeginBattle(new 搜打撤表数据 { id = "1", 敌对数量 = "0" });
@@ -39,18 +39,59 @@ public sealed class BattleMapTests : GameTest
         Box.RunFor(12);
 
         Assert.Equal(new Vector2(10, 2), battle.玩家.位置);
-        Assert.Equal(10.9f, Camera.Main.View.Right, 0.001f);
+        Assert.Equal(10, Camera.Main.View.Right, 0.001f);
 
         foreach (var exit in battle.撤离点列表)
         {
             battle.玩家.位置 = exit;
             Box.Step();
-            foreach (var corner in (Vector2[])[exit - new Vector2(战斗控制器.撤离半径), exit + new Vector2(战斗控制器.撤离半径)])
-            {
-                Assert.InRange(Camera.Main.WorldToScreen(corner).X, 0, Screen.Width);
-                Assert.InRange(Camera.Main.WorldToScreen(corner).Y, 战斗UI.底栏高, Screen.Height - 战斗UI.顶栏高);
-            }
+            foreach (var rim in (Vector2[])[exit - Vector2.UnitY * 战斗控制器.撤离半径, exit + Vector2.UnitY * 战斗控制器.撤离半径])
+                Assert.InRange(Camera.Main.WorldToScreen(rim).Y, 战斗UI.底栏高, Screen.Height - 战斗UI.顶栏高);
         }
+    }
+
+    [Theory]
+    [InlineData(14)]
+    [InlineData(-14)]
+    public void The_open_backpack_does_not_hide_a_protagonist_at_the_end_of_the_map(float y)
+    {
+        Box.BeginNewGame();
+        var battle = Box.BeginBattle(new 搜打撤表数据 { id = "1", 敌对数量 = "0" });
+        battle.玩家.位置 = new Vector2(3, y);
+        Box.Step();
+        var before = Camera.Main!.Node.Position;
+
+        Box.Click("战斗UI/背包");
+        Box.RunFor(0.3f);
+        Assert.Equal(Box.Find("战斗UI"), Box.TopAt(Camera.Main.WorldToScreen(battle.玩家.位置)));
+
+        Box.Click("搜索背包弹窗/关闭");
+        Box.RunFor(0.3f);
+        Assert.Equal(before, Camera.Main.Node.Position);
+    }
+
+    [Fact]
+    public void Without_their_templates_crates_and_barricades_are_bare_and_a_crate_is_still_searched_by_a_click()
+    {
+        Box.BeginNewGame();
+        var battle = LoadWithout("路障1", "路障2", "物资箱").控制器!;
+
+        Assert.All(battle.路障列表, barricade => Assert.Equal("路障", barricade.Node.Name));
+        Assert.True(battle.路障列表[0].受到伤害(1));
+        var crate = battle.物资箱列表.Single();
+        Assert.NotNull(crate.Node.Find("图标")!.Require<WorldSprite>().Sprite);
+        battle.玩家.位置 = crate.Node.Position = Vector2.Zero;
+        Box.RunFor(0.1f);
+        Box.ClickAt(Camera.Main!.WorldToScreen(Vector2.Zero));
+        Assert.True(crate.有玩家搜索缓存);
+    }
+
+    [Fact]
+    public void Without_the_units_template_no_battle_starts()
+    {
+        Box.BeginNewGame();
+        Assert.Null(LoadWithout("场景单位").控制器);
+        ExpectFault("[战斗地图] 加载场景单位失败");
     }
 
     [Theory]
@@ -62,4 +103,19 @@ public sealed class BattleMapTests : GameTest
     [InlineData(null, new[] { 9 })]
     public void A_count_is_a_range_or_a_number_and_otherwise_the_default(string? text, int[] possible) =>
         Assert.Equal(possible, Enumerable.Range(0, 100).Select(_ => 战斗控制器.解析范围随机数(text, 9)).Distinct().Order());
+
+    /// <summary>Loads a map with one crate. A load that is unloaded on its way answers with nothing.</summary>
+    private 战斗上下文 LoadWithout(params string[] templates)
+    {
+        var context = new 战斗上下文 { 存档 = Game, 地图数据 = new() { id = "1", 敌对数量 = "0", _1级物资箱 = 1 } };
+        战斗控制器.关闭转场外所有界面();
+        Box.Run(界面管理器.实例.打开面板协程<战斗UI>(nameof(战斗UI), screen => screen!.初始化(context)));
+        var loading = Assets.Load<Template>("战斗场景")!.Instantiate(Stage.Root).Require<战斗地图>().初始化(context);
+        Box.RunUntil(() =>
+        {
+            Array.ForEach(templates, 资源管理器.实例.卸载);
+            return !loading.IsRunning;
+        });
+        return context;
+    }
 }

@@ -130,6 +130,23 @@ public sealed class CombatTests : BattleTest
     }
 
     [Fact]
+    public void A_name_is_hidden_while_a_token_above_it_would_cover_it()
+    {
+        Begin();
+        战斗单位 covered = Zombie(5, 5), cover = Zombie(5.2f, 5.5f), underPlayer = Zombie(0, -1), unseen = Zombie(9.9f, 14.9f);
+        Box.RunFor(0.3f);
+        Assert.Equal([true, true, false, false], ((战斗单位[])[Player, cover, covered, underPlayer]).Select(NameShows));
+        Assert.Empty(unseen.Node.Children);
+
+        cover.受到伤害(100);
+        Player.位置 = new Vector2(9, 9.9f);
+        Box.RunFor(0.3f);
+        Assert.True(NameShows(covered) && NameShows(unseen));
+
+        static bool NameShows(战斗单位 unit) => unit.Node.查找子对象("单位名称")!.Require<Label>().Enabled;
+    }
+
+    [Fact]
     public void Support_comes_in_order_to_the_starting_point_and_passes_over_the_injured()
     {
         角色数据 first = Member("甲"), hurt = Member("乙"), last = Member("丙");

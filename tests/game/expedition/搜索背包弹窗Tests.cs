@@ -103,7 +103,7 @@ public sealed class 搜索背包弹窗Tests : QuietBattleTest
         Search("甲乙丙");
         Box.Click("一键全捡");
         Assert.Equal(left, InCrate);
-        Assert.Equal(Math.Min(20, carried + 3), Box.FindAll("背包格子列表/图标").Count);
+        Assert.Equal(Math.Min(20, carried + 3), Box.FindAll("搜索背包格子列表/图标").Count);
         Assert.Contains(toast, Box.TextOf(Stage.Root).Split('\n'));
         Assert.Equal(hint, Hint);
         Assert.DoesNotContain("双击拾取", Box.TextOf("物品属性"));

@@ -6,9 +6,10 @@ public sealed partial class 战斗控制器 : Component, IUpdate, ILateUpdate
     private const float 提示秒数 = 2;
 
     private Template 场景单位预制体 = null!;
-    private Template 物资箱预制体 = null!;
-    private Template[] 路障预制体 = [];
+    private Template? 物资箱预制体;
+    private Template[] 可用路障预制体缓存 = [];
     private Sprite?[] 物资箱图片 = [];
+    private Sprite? 搜索提示图片;
 
     public 战斗上下文 上下文 { get; private set; } = null!;
 
@@ -20,16 +21,20 @@ public sealed partial class 战斗控制器 : Component, IUpdate, ILateUpdate
 
     private 游戏存档数据 存档 => 上下文.存档;
 
+    /// <summary>Lays out the map and starts the fight. Crates and barricades that lack a template are placed bare.</summary>
     /// <param name="物资箱图片">By crate tier.</param>
-    public void 初始化(战斗上下文 战斗上下文, Template 单位预制体, Template 物资箱预制体, Template[] 路障预制体, Sprite?[] 物资箱图片)
+    public void 初始化(
+        战斗上下文 战斗上下文, Template 单位预制体, Template? 物资箱预制体, Template?[] 路障预制体, Sprite?[] 物资箱图片, Sprite? 搜索提示图片)
     {
         上下文 = 战斗上下文;
         场景单位预制体 = 单位预制体;
+        可用路障预制体缓存 = [.. 路障预制体.OfType<Template>()];
         this.物资箱预制体 = 物资箱预制体;
-        this.路障预制体 = 路障预制体;
         this.物资箱图片 = 物资箱图片;
+        this.搜索提示图片 = 搜索提示图片;
         刷新丧尸数据缓存();
         上下文.控制器 = this;
+        战斗路障.设置控制器(this);
 
         初始化撤离点();
         初始化路障();
@@ -56,7 +61,8 @@ public sealed partial class 战斗控制器 : Component, IUpdate, ILateUpdate
     public void LateUpdate()
     {
         if (!战斗结束)
-            跟随主角相机();
+            更新相机();
+        更新视野内单位();
     }
 
     /// <summary>Brings the next waiting member who is still fit to the protagonist's starting point.</summary>

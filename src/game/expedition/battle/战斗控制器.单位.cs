@@ -79,8 +79,7 @@ public sealed partial class 战斗控制器
 
     private 战斗单位 放置单位(战斗单位类型 类型, Vector2 位置)
     {
-        var 单位 = 放置<战斗单位>(场景单位预制体, 位置);
-        单位.Node.Name = 类型.ToString();
+        var 单位 = 放置<战斗单位>(场景单位预制体, 类型.ToString(), 位置);
         设置单位标签(单位.Node, 类型);
         return 单位;
     }
@@ -111,6 +110,8 @@ public sealed partial class 战斗控制器
 
     private 丧尸表数据? 获取随机丧尸数据()
     {
+        if (全部丧尸缓存.Count == 0)
+            刷新丧尸数据缓存();
         if (全部丧尸缓存.Count == 0)
             return null;
 

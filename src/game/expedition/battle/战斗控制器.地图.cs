@@ -1,6 +1,6 @@
 namespace Lastlamp.Game;
 
-// Where things are put on the map, and the camera over it.
+// Where things are put on the map.
 public sealed partial class 战斗控制器
 {
     private const float 默认半宽 = 5;
@@ -16,10 +16,6 @@ public sealed partial class 战斗控制器
     private const float 随机点内缩比例 = 0.45f;
     private const int 最少路障 = 20;
     private const int 最多路障 = 50;
-    private const float 相机半高 = 12;
-
-    // An exit, and a unit at the edge, reach beyond the map; the camera looks this far past its sides to show them whole.
-    private const float 相机两侧余量 = 0.9f;
 
     private int 主角出生撤离点索引 = -1;
 
@@ -36,23 +32,6 @@ public sealed partial class 战斗控制器
     public List<战斗路障> 路障列表 { get; } = [];
 
     private Vector2 地图半径 => new(地图半宽, 地图半高);
-
-    /// <summary>Keeps the protagonist in the middle, as far as the map's edges allow.</summary>
-    public void 跟随主角相机()
-    {
-        var 相机 = 相机管理器.实例.主;
-        if (相机 is null)
-            return;
-
-        // Under a top bar this lets the view run a little past the map's top and bottom, which keeps those exits in sight.
-        var 视口 = Vector2.Clamp(相机.Viewport.Size, new Vector2(0.01f), Vector2.One);
-        var 半视野 = new Vector2(相机.Aspect * 视口.X, 视口.Y) * 相机.HalfHeight;
-        var 位置 = 限制到地图(玩家.位置, 半视野 - new Vector2(相机两侧余量, 0));
-
-        // At the bottom it goes further, or that exit and whoever stands in it would lie under the buttons.
-        var 底栏 = 战斗UI.底栏高 / 相机.ScreenRect.Height * 相机.View.Height;
-        相机.Node.Position = 位置 - new Vector2(0, Math.Clamp(位置.Y - 玩家.位置.Y, 0, 底栏));
-    }
 
     /// <summary>A point away from the map's edges and from its middle.</summary>
     public Vector2 获取随机地图点()
@@ -99,19 +78,11 @@ public sealed partial class 战斗控制器
     private void 同步撤离点对象()
     {
         for (var i = 0; i < 撤离点列表.Count; i++)
-            Node.Find($"撤离点{i + 1}")!.Position = 撤离点列表[i];
-    }
-
-    private void 调整相机()
-    {
-        var 相机 = 相机管理器.实例.主;
-        if (相机 is null)
-            return;
-        if (相机.Viewport is { Width: <= 0 } or { Height: <= 0 })
-            相机.Viewport = new Rect(0, 0, 1, 1);
-        相机.HalfHeight = 相机半高;
-        相机.Background = Color.Black;
-        跟随主角相机();
+        {
+            var 标记 = Node.Find($"撤离点{i + 1}")!;
+            标记.Position = 撤离点列表[i];
+            撤离点名称.Add(标记.GetBelow<Label>()!);
+        }
     }
 
     private Vector2 获取主角出生点()
@@ -162,17 +133,19 @@ public sealed partial class 战斗控制器
 
     internal 战斗路障 创建路障(Vector2 位置)
     {
-        var 路障 = 放置<战斗路障>(任选(路障预制体), 位置);
+        var 预制体 = 可用路障预制体缓存.Length > 0 ? 任选(可用路障预制体缓存) : null;
+        var 路障 = 放置<战斗路障>(预制体, 预制体?.Name ?? "路障", 位置);
         路障.Node.Tag = "路障";
         路障.初始化(贴图: null);
         路障列表.Add(路障);
         return 路障;
     }
 
-    private T 放置<T>(Template 预制体, Vector2 位置) where T : Component
+    /// <summary>Without a template, the thing is a bare node.</summary>
+    private T 放置<T>(Template? 预制体, string 名称, Vector2 位置) where T : Component, new()
     {
-        var 对象 = 预制体.Instantiate(Node);
+        var 对象 = 预制体?.Instantiate(Node).名为(名称) ?? Node.Create(名称, Node);
         对象.Position = 位置;
-        return 对象.Require<T>();
+        return 对象.GetOrAdd<T>();
     }
 }

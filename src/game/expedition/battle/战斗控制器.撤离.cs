@@ -52,10 +52,6 @@ public sealed partial class 战斗控制器
 
     private void 更新撤离(float dt)
     {
-        // A loss in this frame has put up its own prompt, which the countdown must not replace.
-        if (战斗结束)
-            return;
-
         var 在点内 = 位于撤离点(玩家.位置);
         撤离计时 = 在点内 ? 撤离计时 + dt : 0;
         上下文.战斗UI?.设置撤离进度(撤离计时, 撤离时间, 在点内 ? 获取撤离队友提醒() : "");

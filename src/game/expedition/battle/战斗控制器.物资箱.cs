@@ -10,9 +10,9 @@ public sealed partial class 战斗控制器
 
     public 战斗物资箱 创建物资箱(int 等级, Vector2 位置)
     {
-        var 箱子 = 放置<战斗物资箱>(物资箱预制体, 位置);
+        var 箱子 = 放置<战斗物资箱>(物资箱预制体, $"{等级}级物资箱", 位置);
         箱子.Node.Tag = "物资";
-        箱子.初始化(this, 等级, 物资箱图片.ElementAtOrDefault(等级), 玩家);
+        箱子.初始化(this, 等级, 物资箱图片.ElementAtOrDefault(等级), 搜索提示图片, 玩家);
         物资箱列表.Add(箱子);
         return 箱子;
     }
@@ -20,7 +20,7 @@ public sealed partial class 战斗控制器
     /// <summary>A press on the bare map, at a point of the screen: it searches a crate there that is in reach.</summary>
     public void 点击地图(Vector2 屏幕点)
     {
-        if (相机管理器.实例.主 is not { } 相机 || !相机.ScreenRect.Contains(屏幕点))
+        if (主相机 is not { } 相机 || !相机.ScreenRect.Contains(屏幕点))
             return;
         var 位置 = 相机.ScreenToWorld(屏幕点);
         物资箱列表.FindLast(箱子 => 箱子.碰撞体.Contains(位置) && 箱子.可搜索())?.尝试搜索();

@@ -70,7 +70,7 @@ public sealed partial class 战斗控制器
     {
         结算队友撤离状态(成功);
         清理出发进度();
-        保存游戏(存档);
+        保存当前存档();
         打开撤离UI(成功, 收获列表);
     }
 
@@ -96,6 +96,8 @@ public sealed partial class 战斗控制器
         存档.出发地图id = "";
         存档.搜索进度 = 0;
     }
+
+    private void 保存当前存档() => 存档管理器.保存(存档键(存档.槽位ID), 存档);
 
     private void 处理主角战败装备损失(角色数据 主角)
     {

@@ -19,7 +19,7 @@ public sealed partial class 出发弹窗
 
         var 上下文 = 创建战斗上下文(耗油);
         Log.Info($"[出发弹窗] 出发：地图={上下文.地图数据?.地图名称 ?? "未知"}，人数={获取勾选人数()}，耗油={耗油}");
-        保存游戏(存档);
+        存档管理器.保存(存档键(存档.槽位ID), 存档);
         转场管理器.实例.播放(转场名称.黑幕转场, () => 进入战斗流程(上下文));
     }
 
@@ -40,11 +40,14 @@ public sealed partial class 出发弹窗
         yield return 创建战斗地图(上下文);
     }
 
-    private static IEnumerator 创建战斗地图(战斗上下文 上下文) => zy.加载协程<Template>(战斗场景名, 模板 =>
+    /// <summary>Ends when the map has loaded, so that the transition never opens on a half-built one.</summary>
+    private static IEnumerator 创建战斗地图(战斗上下文 上下文)
     {
+        Template? 模板 = null;
+        yield return zy.加载协程<Template>(战斗场景名, 结果 => 模板 = 结果);
         if (模板 is null)
             Log.Error("[出发弹窗] 加载战斗地图失败");
         else
-            模板.Instantiate(Stage.Root).GetOrAdd<战斗地图>().初始化(上下文);
-    });
+            yield return 模板.Instantiate(Stage.Root).GetOrAdd<战斗地图>().初始化(上下文);
+    }
 }

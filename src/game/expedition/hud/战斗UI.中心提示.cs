@@ -8,12 +8,11 @@ public sealed partial class 战斗UI
     private static readonly 字样 普通提示字样 = new(42, false, Color.White);
     private static readonly 字样 倒计时字样 = new(100, true, Color.Red);
 
+    private Font? 中心提示字体;
     private double 中心提示隐藏时间;
     private (int 秒数, string 队友提醒)? 已显示倒计时;
 
     private Label 中心提示文本 => 子<Label>("中心提示");
-
-    private Font? 中心提示字体 => field ??= zy.立刻加载<Font>(资源管理器.显示字体);
 
     private bool 撤离提示中 => 已显示倒计时 is not null;
 
@@ -52,9 +51,11 @@ public sealed partial class 战斗UI
     {
         var 文字 = 中心提示文本;
         (文字.Text, 文字.FontSize, 文字.Bold, 文字.Color) = (内容, 样式.字号, 样式.加粗, 样式.颜色);
-        文字.Font = 中心提示字体;
+        文字.Font = 获取中心提示字体();
         文字.Node.Active = true;
     }
+
+    private Font? 获取中心提示字体() => 中心提示字体 ??= zy.立刻加载<Font>(资源管理器.显示字体) ?? zy.立刻加载<Font>("备用字体");
 
     private void 更新中心提示()
     {

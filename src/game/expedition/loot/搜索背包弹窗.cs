@@ -6,7 +6,7 @@ namespace Lastlamp.Game;
 /// The party's backpack and the crate being searched, as two grids over the context's own lists, in which null is an empty slot.
 /// It neither pauses nor blocks: the battle goes on around it.
 /// </summary>
-public sealed partial class 搜索背包弹窗 : 面板基类, ILateUpdate
+public sealed partial class 搜索背包弹窗 : 面板基类
 {
     private const int 默认背包格子上限 = 20;
 
@@ -14,9 +14,10 @@ public sealed partial class 搜索背包弹窗 : 面板基类, ILateUpdate
     private readonly List<Node> 道具对象列表 = [];
     private 战斗上下文 上下文 = null!;
     private 搜索背包位置? 当前选中;
-    private bool 待重绘;
+    private Routine? 刷新协程;
+    private Template? 搜集格子预制体;
+    private Template? 搜集道具预制体;
 
-    /// <summary>Follows every opening.</summary>
     public void 初始化(战斗上下文 战斗上下文)
     {
         清理双击记录();
@@ -24,8 +25,14 @@ public sealed partial class 搜索背包弹窗 : 面板基类, ILateUpdate
         刷新显示();
     }
 
-    /// <summary>Has both grids built anew before this frame is drawn. That ends a drag and the selection.</summary>
-    public void 刷新显示() => 待重绘 = true;
+    /// <summary>Builds both grids anew, which ends a drag and the selection. It does nothing while the popup is closed.</summary>
+    public void 刷新显示()
+    {
+        if (!IsRunning)
+            return;
+        刷新协程?.Stop();
+        刷新协程 = StartRoutine(重绘());
+    }
 
     /// <summary>Selects the slot and describes its item; nothing for an empty slot.</summary>
     public void 处理格子点击(搜索背包位置 位置)
@@ -36,17 +43,18 @@ public sealed partial class 搜索背包弹窗 : 面板基类, ILateUpdate
         选择物品(位置);
     }
 
-    void ILateUpdate.LateUpdate()
-    {
-        if (待重绘)
-            重绘();
-    }
-
     protected override IEnumerator 面板启动后()
     {
         注册按钮("关闭", 隐藏);
         注册按钮("一键全捡", 一键全捡);
         yield break;
+    }
+
+    protected override void 面板启用()
+    {
+        // The first opening comes before any context.
+        if (上下文 is not null)
+            刷新显示();
     }
 
     protected override void 面板禁用()
@@ -73,17 +81,29 @@ public sealed partial class 搜索背包弹窗 : 面板基类, ILateUpdate
     private 搜索背包位置? 查找空槽位(搜索背包槽位类型 类型) =>
         所有位置(类型).Where(位置 => 已揭示(位置) && 获取物品(位置) is null).Cast<搜索背包位置?>().FirstOrDefault();
 
-    private void 重绘()
+    private IEnumerator 重绘()
     {
-        待重绘 = false;
         清理内容();
-        foreach (var 位置 in 所有位置(战斗背包).Concat(所有位置(搜索结果)))
-            创建格子(位置);
         刷新背包摘要(注明空格: true);
         选择物品(null);
         刷新提示();
         刷新全捡按钮();
+
+        if (搜集格子预制体 is null)
+            yield return 加载预制体(搜索背包格子槽位.模板名, 模板 => 搜集格子预制体 = 模板);
+        if (搜集道具预制体 is null)
+            yield return 加载预制体(搜索背包道具拖拽.模板名, 模板 => 搜集道具预制体 = 模板);
+        foreach (var 位置 in 所有位置(战斗背包).Concat(所有位置(搜索结果)))
+            创建格子(位置);
     }
+
+    private static IEnumerator 加载预制体(string 名称, Action<Template> 成功) => zy.加载协程<Template>(名称, 模板 =>
+    {
+        if (模板 is null)
+            Log.Warn($"[搜索背包弹窗] 预制体加载失败：{名称}");
+        else
+            成功(模板);
+    });
 
     private void 清理内容()
     {
@@ -101,8 +121,10 @@ public sealed partial class 搜索背包弹窗 : 面板基类, ILateUpdate
 
     private void 创建格子(搜索背包位置 位置)
     {
-        var 名称 = 位置.槽位类型 == 战斗背包 ? "背包格子" : "搜索格子";
-        var 格子 = 实例化<搜索背包格子槽位>(搜索背包格子槽位.模板名, 子($"{名称}列表"), $"{名称}{位置.索引 + 1}");
+        if (搜集格子预制体 is null)
+            return;
+        var (容器名, 名称) = 位置.槽位类型 == 战斗背包 ? ("搜索背包格子列表", "背包格子") : ("搜索格子列表", "搜索格子");
+        var 格子 = 搜集格子预制体.Instantiate(子(容器名)).名为($"{名称}{位置.索引 + 1}").Require<搜索背包格子槽位>();
         格子.初始化(this, 位置);
         格子表[位置] = 格子;
         if (已揭示(位置))
@@ -113,16 +135,13 @@ public sealed partial class 搜索背包弹窗 : 面板基类, ILateUpdate
 
     private void 创建道具(搜索背包格子槽位 格子)
     {
-        if (获取物品(格子.位置) is not { } 物品)
+        if (搜集道具预制体 is null || 获取物品(格子.位置) is not { } 物品)
             return;
-        var 道具 = 实例化<搜索背包道具拖拽>(搜索背包道具拖拽.模板名, 格子.Node, $"道具{格子.位置.索引 + 1}");
+        var 道具 = 搜集道具预制体.Instantiate(格子.Node).名为($"道具{格子.位置.索引 + 1}").Require<搜索背包道具拖拽>();
         道具.Node.显示道具(物品.道具ID, 物品.道具等级);
         格子.放到格子内(道具);
         道具对象列表.Add(道具.Node);
     }
-
-    private static T 实例化<T>(string 模板名, Node 父, string 名称) where T : Component =>
-        zy.立刻加载<Template>(模板名)!.Instantiate(父).名为(名称).Require<T>();
 
     private void 设置选中槽位(搜索背包位置? 选中)
     {

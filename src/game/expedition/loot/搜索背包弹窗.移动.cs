@@ -32,53 +32,62 @@ public sealed partial class 搜索背包弹窗
 
     public void 处理道具拖拽结束(搜索背包位置 来源, PointerEvent 事件)
     {
-        var 目标 = 事件.射线结果().Select(对象 => 对象.GetAbove<搜索背包格子槽位>()).FirstOrDefault(格子 => 格子 is not null);
-        if (目标 is not null)
-            移动物品(来源, 目标.位置);
+        var 落点 = 事件.射线结果().Select(对象 => 对象.GetAbove<搜索背包格子槽位>()).FirstOrDefault(格子 => 格子 is not null);
+        if (落点?.位置 is not { } 目标 || 获取物品(来源) is not { } 物品 || !移动物品(来源, 目标))
+            return;
+
+        设置选中槽位(目标);
+        if (来源.槽位类型 == 目标.槽位类型)
+            return;
+        if (获取物品(来源) is { } 被换物品)
+            提示($"已交换：{物品.道具名称} ↔ {被换物品.道具名称}");
+        else
+            提示转移(目标.槽位类型, 物品);
     }
 
     private static void 提示(string 内容) => 提示管理器.显示(内容, 主题.提示秒数);
 
     private static void 提示转移(搜索背包槽位类型 去处, 物品数据 物品) =>
-        提示($"{(去处 == 搜索结果 ? "放回物资箱" : "收入背包")}：{物品.道具名称}×{物品.数量}");
+        提示(去处 == 搜索结果 ? $"放回物资箱：{物品.道具名称}×{物品.数量}" : $"收入背包：{物品.道具名称}×{物品.数量}");
 
     private void 处理道具双击(搜索背包位置 来源, 物品数据 物品)
     {
-        if (查找空槽位(来源.槽位类型 == 战斗背包 ? 搜索结果 : 战斗背包) is { } 空位)
-            移动物品(来源, 空位);
+        if (快速移动到空位(来源) is { } 目标)
+        {
+            设置选中槽位(目标);
+            提示转移(目标.槽位类型, 物品);
+        }
         else if (来源.槽位类型 == 战斗背包)
+        {
             丢入当前物资箱(来源, 物品);
+        }
         else
+        {
             提示("背包已满");
+        }
     }
 
-    /// <summary>Moves an item to a slot, swapping it with what is there. The selection follows it, unless it is one of many.</summary>
-    private bool 移动物品(搜索背包位置 来源, 搜索背包位置 目标, bool 批量 = false)
+    /// <summary>Moves an item to the other grid's first free slot and returns that, or null when nothing moved.</summary>
+    private 搜索背包位置? 快速移动到空位(搜索背包位置 来源) =>
+        查找空槽位(来源.槽位类型 == 战斗背包 ? 搜索结果 : 战斗背包) is { } 空位 && 移动物品(来源, 空位) ? 空位 : null;
+
+    /// <summary>Moves an item that is on show to a slot, swapping it with what is there.</summary>
+    private bool 移动物品(搜索背包位置 来源, 搜索背包位置 目标)
     {
-        // While a redraw is due, the slots on screen may stand for other entries than the lists now have.
-        if (待重绘 || 来源 == 目标 || !已揭示(目标) || 获取物品(来源) is not { } 物品)
+        if (来源 == 目标 || !已揭示(目标) || 格子表.GetValueOrDefault(来源)?.获取槽位道具() is null)
             return false;
 
-        var 被换物品 = 获取物品(目标);
+        var (物品, 被换物品) = (获取物品(来源), 获取物品(目标));
         写入物品(目标, 物品);
         写入物品(来源, 被换物品);
         交换道具对象(格子表[来源], 格子表[目标]);
 
         清理双击记录();
         刷新背包摘要(注明空格: false);
-        if (!批量 && 当前选中 == 来源)
-            设置选中槽位(目标);
-        else
-            刷新全部格子选中显示();
+        刷新全部格子选中显示();
         选择物品(目标);
         刷新提示();
         刷新全捡按钮();
-        if (批量 || 来源.槽位类型 == 目标.槽位类型)
-            return true;
-        if (被换物品 is null)
-            提示转移(目标.槽位类型, 物品);
-        else
-            提示($"已交换：{物品.道具名称} ↔ {被换物品.道具名称}");
         return true;
     }
 
@@ -122,7 +131,7 @@ public sealed partial class 搜索背包弹窗
         var 已捡 = 0;
         foreach (var 来源 in 所有位置(搜索结果))
         {
-            if (查找空槽位(战斗背包) is { } 空位 && 移动物品(来源, 空位, 批量: true))
+            if (快速移动到空位(来源) is not null)
                 已捡++;
         }
 

@@ -19,8 +19,8 @@ public sealed partial class 撤离UI : 面板基类
         收获对象列表.回收();
         if (!撤离成功 || 背包物品列表 is null)
             return;
-        var 收获 = 背包物品列表.OfType<物品数据>().Where(物品 => 物品.数量 > 0).OrderByDescending(物品 => 物品.道具价值);
-        StartRoutine(收获对象列表.分帧创建(子("收获容器"), [.. 收获], (格, 物品) => 格.初始化(物品, null)));
+        var 收获列表 = 物品数据.克隆物品列表(背包物品列表).OrderByDescending(物品 => 物品.道具价值);
+        StartRoutine(收获对象列表.分帧创建(子("收获容器"), [.. 收获列表], (格, 物品) => 格.初始化(物品, null)));
     }
 
     protected override IEnumerator 面板启动后()

@@ -88,7 +88,7 @@ public sealed partial class 战斗单位 : Component
             剩余弹药 = Math.Max(0, 武器.弹药数);
             远程伤害 = Math.Max(0, (倍率 * 武器.伤害).四舍五入());
         }
-        更新单位界面(角色);
+        初始化外观(角色);
     }
 
     /// <param name="皮肤">Lends its portrait and nothing else.</param>
@@ -102,7 +102,7 @@ public sealed partial class 战斗单位 : Component
         警戒范围 = Math.Max(近战接触半径, 丧尸.警戒范围);
         近战伤害 = Math.Max(1, 丧尸.伤害);
         近战攻击间隔 = Math.Max(最短近战间隔, 丧尸.攻击间隔);
-        更新单位界面(皮肤);
+        初始化外观(皮肤);
         设置整体颜色(丧尸色);
     }
 

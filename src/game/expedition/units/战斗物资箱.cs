@@ -1,20 +1,16 @@
 namespace Lastlamp.Game;
 
 /// <summary>A crate to search. It offers its button to a protagonist in reach, and remembers how far the player's search has got.</summary>
-public sealed partial class 战斗物资箱 : Component, IUpdate
+public sealed partial class 战斗物资箱 : Component
 {
     public const int 最高等级 = 7;
     public const float 可搜索距离 = 1.1f;
 
     private const float 可搜索距离平方 = 可搜索距离 * 可搜索距离;
-    private const float 搜索状态刷新间隔 = 0.08f;
-
-    private static readonly Color 已搜索色 = new(0.55f, 0.55f, 0.55f, 0.65f);
 
     private 战斗控制器 控制器 = null!;
     private 战斗单位 玩家 = null!;
     private List<物品数据>? 固定搜索物资;
-    private double 下次搜索状态刷新时间;
 
     public int 等级 { get; private set; }
 
@@ -39,14 +35,8 @@ public sealed partial class 战斗物资箱 : Component, IUpdate
 
     public bool 有未收取玩家物资 => 玩家搜索物资?.Exists(static 物品 => 物品 is not null) ?? false;
 
-    /// <summary>Where a press counts as one on the crate.</summary>
-    public BoxShape 碰撞体 => Node.Require<BoxShape>();
-
-    private WorldSprite 图标 => Node.Require<WorldSprite>();
-
-    private Node 搜索按钮对象 => Node.Find("物资箱UI/搜索按钮")!;
-
-    public void 初始化(战斗控制器 控制器, int 等级, Sprite? 箱子图片, 战斗单位 玩家)
+    /// <param name="搜索图片">The marker that a crate without a button shows instead.</param>
+    public void 初始化(战斗控制器 控制器, int 等级, Sprite? 箱子图片, Sprite? 搜索图片, 战斗单位 玩家)
     {
         this.控制器 = 控制器;
         this.玩家 = 玩家;
@@ -54,15 +44,7 @@ public sealed partial class 战斗物资箱 : Component, IUpdate
         Node.Name = $"{this.等级}级物资箱";
         设置图标(箱子图片);
         设置碰撞体();
-        设置搜索按钮();
-    }
-
-    public void Update()
-    {
-        if (Time.Unscaled < 下次搜索状态刷新时间)
-            return;
-        下次搜索状态刷新时间 = Time.Unscaled + 搜索状态刷新间隔;
-        刷新搜索状态();
+        设置搜索按钮(搜索图片);
     }
 
     /// <summary>The protagonist is in reach, and has not yet both finished and emptied it.</summary>
@@ -114,29 +96,7 @@ public sealed partial class 战斗物资箱 : Component, IUpdate
     public void 标记已搜索()
     {
         已搜索 = true;
-        搜索按钮对象.Active = false;
+        显示搜索(false);
         图标.Color = 已搜索色;
-    }
-
-    private void 设置图标(Sprite? 箱子图片)
-    {
-        图标.Sprite = 箱子图片;
-        if (箱子图片 is null)
-            Log.Warn($"[战斗物资箱] {Node.Name} 没有加载到贴图");
-    }
-
-    private void 设置碰撞体() => 碰撞体.Size = Vector2.Max(图标.Sprite?.WorldSize ?? 无图尺寸, 最小尺寸);
-
-    private void 设置搜索按钮()
-    {
-        var 搜索按钮 = 搜索按钮对象.Require<Button>();
-        搜索按钮.确保按钮音效();
-        搜索按钮.Clicked.Set(尝试搜索);
-    }
-
-    private void 刷新搜索状态()
-    {
-        搜索按钮对象.Active = 可搜索();
-        Node.Find("光晕")!.Active = !已搜索;
     }
 }

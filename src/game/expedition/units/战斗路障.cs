@@ -8,16 +8,28 @@ public sealed class 战斗路障 : Component
     // There are dozens of them, and they must not outshine the crates and the units.
     private static readonly Color 暗色 = new(0.66f, 0.68f, 0.72f);
 
+    private WorldSprite? 图标;
+    private Image? 血条;
+
+    static 战斗路障() => Stage.Resetting += () => 当前控制器 = null;
+
+    /// <summary>The running battle's; null between battles.</summary>
+    public static 战斗控制器? 当前控制器 { get => field.IsAlive() ? field : null; private set; }
+
     public int 当前血量 { get; private set; }
 
     public int 血量上限 { get; private set; }
+
+    public static void 设置控制器(战斗控制器 控制器) => 当前控制器 = 控制器;
 
     /// <param name="贴图">Null keeps the template's picture.</param>
     public void 初始化(Sprite? 贴图)
     {
         当前血量 = 血量上限 = 默认血量;
+        图标 = Node.Get<WorldSprite>();
+        血条 = Node.Find("路障UI/血槽/血条")?.Get<Image>();
         if (贴图 is not null)
-            Node.Require<WorldSprite>().Sprite = 贴图;
+            图标?.Sprite = 贴图;
         刷新血条();
     }
 
@@ -34,7 +46,7 @@ public sealed class 战斗路障 : Component
         return 当前血量 > 0;
     }
 
-    private void 刷新血条() => Node.Find("路障UI/血槽/血条")!.Require<Image>().FillAmount = (float)当前血量 / 血量上限;
+    private void 刷新血条() => 血条?.FillAmount = (float)当前血量 / 血量上限;
 
     [Template("路障1")]
     private static Node 布局1() => 布局("路障1");
