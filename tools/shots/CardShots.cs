@@ -34,7 +34,7 @@ internal static class CardShots
         for (var slot = 0; slot < 8; slot++)
         {
             var survivor = box.Card(slot).角色!;
-            survivor.当前任务 = slot < 3 ? Road.Mission(slot + 1) : Longest(slot, special: slot == 3);
+            survivor.当前任务 = slot < 3 ? Road.Mission(slot + 1) : Longest(slot, special: slot is 3 or 7);
             survivor.当前任务.任务难度 = slot == 7 ? int.MaxValue : slot == 6 ? 0 : survivor.当前任务.任务难度;
             survivor.任务进度上限 = 100;
             survivor.任务进度 = slot < 6 ? 15 * (slot + 1) : 100;

@@ -26,6 +26,9 @@ public sealed class Host
     /// <summary>Runs work that no frame should have to wait for, such as writing to the disk.</summary>
     public TaskScheduler Background { get; init; } = TaskScheduler.Default;
 
+    /// <summary>Whether this is a phone or a tablet, which has less time and memory to spare.</summary>
+    public bool IsMobile { get; set; } = OperatingSystem.IsAndroid() || OperatingSystem.IsIOS();
+
     public Action<Uri> OpenBrowser { get; init; } = _ => { };
 
     /// <summary>Asks the program to end, as closing its window does.</summary>

@@ -9,6 +9,9 @@ public static class 主题
     public const float 按键高 = 96;
     public const float 弹窗宽 = 1000;
 
+    /// <summary>How faint a thing is while it cannot be used.</summary>
+    public const float 禁用透明度 = 0.45f;
+
     /// <summary>How long a toast stays, unless it has reason to differ.</summary>
     public const float 提示秒数 = 2.5f;
 

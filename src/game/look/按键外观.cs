@@ -4,7 +4,6 @@ namespace Lastlamp.Game;
 public sealed class 按键外观(键样 样式) : Component
 {
     private const float 选中边宽 = 4;
-    private const float 禁用内容透明度 = 0.45f;
 
     protected override void OnWake()
     {
@@ -35,7 +34,7 @@ public sealed class 按键外观(键样 样式) : Component
         var 是键面文字 = 图形 is Label && 图形.Color == 样式.字色;
         if (样式.禁用即选中)
             return 是键面文字 ? 换色(样式.字色, 主题.灯) : Color.White;
-        return 是键面文字 ? 换色(样式.字色, 主题.淡字.Shaded(0.8f)) : Color.White.WithAlpha(禁用内容透明度);
+        return 是键面文字 ? 换色(样式.字色, 主题.淡字.Shaded(0.8f)) : Color.White.WithAlpha(主题.禁用透明度);
     }
 
     /// <summary>The tint that turns one colour into the other.</summary>

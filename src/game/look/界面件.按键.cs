@@ -34,10 +34,10 @@ public static partial class 界面件
     public static Node 图标键(string 名称, string 图标名, 键样? 样式 = null, float 边长 = 88) =>
         叠放(图片($"{名称}图标", $"图标_{图标名}").铺满(new Insets(16, 12, 16, 12 + 按键厚度))).大小(边长, 边长).作按键(名称, 样式 ?? 键样.安静);
 
-    /// <summary>Gives a button's caption the size of a heading.</summary>
-    public static Node 大字(this Node 按键)
+    /// <summary>Gives a button's caption the size of a heading, or of another kind of text.</summary>
+    public static Node 大字(this Node 按键, 字样? 样式 = null)
     {
-        按键.GetBelow<Label>()!.FontSize = 字样.小标题.字号;
+        按键.GetBelow<Label>()!.FontSize = (样式 ?? 字样.小标题).字号;
         return 按键;
     }
 

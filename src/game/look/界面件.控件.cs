@@ -11,13 +11,16 @@ public static partial class 界面件
         var 光标 = 色块(主题.灯).大小(3, 44).位于(Align.Left).先隐藏();
         var 内容 = 文字("").含(光标).铺满().调<Label>(字 => (字.RichText, 字.Wraps, 字.AutoSize) = (false, false, false));
         var 提示 = 标签(占位, 字样.说明).单行().铺满();
-        return 叠放(叠放(提示, 内容).带<Mask>().铺满(new Insets(24, 8))).名为(名称).衬底(输入底).高(控件高).带(new SharpTextField
+        var 输入 = new SharpTextField
         {
             Display = 内容.Require<Label>(),
             Placeholder = 提示.Require<Label>(),
             Caret = 光标,
             MaxLength = 最多字数,
-        });
+        };
+        var 画布组 = new CanvasGroup();
+        输入.StateShown.Add(状态 => 画布组.Alpha = 状态 == ControlState.Disabled ? 主题.禁用透明度 : 1);
+        return 叠放(叠放(提示, 内容).带<Mask>().铺满(new Insets(24, 8))).名为(名称).衬底(输入底).高(控件高).带(画布组).带(输入);
     }
 
     public static Node 选择栏(string 名称, params IEnumerable<string> 选项)

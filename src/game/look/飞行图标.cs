@@ -73,8 +73,8 @@ public static class 飞行图标
     /// <summary>Makes a pooled recruitment icon show just this face, without the captions that it has on a survivor's card.</summary>
     public static void 装扮成新成员(Node 图标, 角色数据 角色)
     {
-        图标.查找子对象(任务视图.图名)!.显示头像(角色);
+        图标.部件(任务视图.图名).显示头像(角色);
         foreach (var 文字 in (string[])["任务名", "任务成功率"])
-            图标.查找子对象(文字)!.Require<Label>().Text = "";
+            图标.部件(文字).Require<Label>().Text = "";
     }
 }

@@ -110,6 +110,21 @@ public class 新手引导Tests : GameTest
     }
 
     [Fact]
+    public void A_single_page_can_only_be_finished_and_the_next_opening_pages_again()
+    {
+        string[] Controls() => [.. new[] { "页码文本", "上一步按钮", "下一步按钮", "完成按钮" }.Where(Box.Shows)];
+        Box.BeginNewGame();
+        Box.Click("新手引导");
+        Box.Click("下一步按钮");
+        Stage.Find<新手引导弹窗>()!.单页模式 = true;
+        Assert.Equal(["完成按钮"], Controls());
+
+        Box.Click("完成按钮");
+        Box.Click("新手引导");
+        Assert.Equal(["页码文本", "下一步按钮"], Controls());
+    }
+
+    [Fact]
     public void A_replay_adds_no_mission_and_lets_only_the_lit_token_be_dispatched()
     {
         BeginFirstGame();
@@ -158,6 +173,23 @@ public class 新手引导Tests : GameTest
             return home.已预热主页资源;
         });
         Assert.Equal(14, warmed.Count(name => name.EndsWith("弹窗")));
+    }
+
+    [Fact]
+    public void A_phone_warms_only_five_popups_with_a_rest_after_each_and_no_list_items()
+    {
+        Host.Current.IsMobile = true;
+        Box.BeginNewGame();
+        Dictionary<string, double> began = [];
+        Box.RunUntil(() =>
+        {
+            foreach (var panel in WarmingPanels().Where(panel => panel.Node.Name.EndsWith("弹窗")))
+                began.TryAdd(panel.Node.Name, Time.Unscaled);
+            return Stage.Find<游戏主页UI>()!.已预热主页资源;
+        });
+        Assert.Equal(["角色弹窗", "背包弹窗", "角色详情弹窗", "替换装备弹窗", "培训弹窗"], began.Keys);
+        Assert.All(began.Values.Zip(began.Values.Skip(1)), pair => Assert.True(pair.Second - pair.First >= 0.35));
+        Assert.Empty(Stage.Root.GetAllBelow<角色卡片UI>());
     }
 
     [Theory]

@@ -33,8 +33,8 @@ public sealed class RoadTokenTests : CardTest
         var mission = Mission(任务类别.尸潮, work: 10);
         Box.Drag(Box.PositionOf(Box.PutOnRoad(mission).Node), Box.PositionOf(Box.Card(1).Node), release: false);
         Assert.Contains("成功率 100%\n预计3.3秒\n松开即可接取", CardText(0));
-        Assert.Contains("替换原任务，进度清零", CardText(1));
-        Assert.Contains("空位置，请先安排队员", CardText(3));
+        Assert.Contains("替换原任务，\n进度清零", CardText(1));
+        Assert.Contains("空位置，\n请先安排队员", CardText(3));
 
         Input.Release();
         Box.Step();

@@ -87,6 +87,23 @@ public sealed class SurvivorCardTests : CardTest
     }
 
     [Fact]
+    public void The_bar_wears_the_colour_of_the_job_and_flashes_red_when_it_fails()
+    {
+        var bar = Box.Card(0).Node.部件("进度条").Require<Image>();
+        Assign(Mission(任务类别.搜索, Hopeless), 0);
+        Box.RunFor(0.3f);
+        Assert.True(bar.Color is { R: < 0.5f, B: > 0.9f });
+
+        Box.RunUntil(() => bar.Color is { R: > 0.9f, B: < 0.5f }, maxSeconds: 1);
+        Box.RunFor(0.5f);
+        Assert.True(bar.Color is { R: < 0.5f, B: > 0.9f });
+
+        Injure(0, -1);
+        Box.RunFor(0.3f);
+        Assert.True(bar.Color.R > 2 * bar.Color.B);
+    }
+
+    [Fact]
     public void A_pause_holds_a_due_settlement_and_a_new_mission_cancels_it()
     {
         var reputation = Game.声望;

@@ -248,6 +248,28 @@ public class 游戏主页UITests : GameTest
     }
 
     [Fact]
+    public void Two_missions_at_one_place_never_hide_each_other_neither_new_nor_restored()
+    {
+        Box.BeginNewGame();
+        Box.Click("暂停播放");
+        for (var round = 0; round < 10; round++)
+        {
+            Home.清理道路任务();
+            Game.任务列表 = [Road.Mission(任务类别.搜索), Road.Mission(任务类别.尸潮)];
+            Game.任务列表.ForEach(mission => Home.加载任务预制体(mission, 0));
+            AssertApart();
+            Home.恢复任务();
+            AssertApart();
+        }
+
+        void AssertApart()
+        {
+            Box.RunFor(0.1f);
+            Assert.False(Box.Find("搜索任务").WorldRect.Overlaps(Box.Find("尸潮任务").WorldRect));
+        }
+    }
+
+    [Fact]
     public void Rewards_fly_three_at_most_wait_out_a_pause_and_vanish_silently_with_the_screen()
     {
         Box.BeginNewGame();

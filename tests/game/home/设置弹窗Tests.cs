@@ -8,6 +8,7 @@ public class 设置弹窗Tests : GameTest
         Box.Launch();
         Box.Click("设置");
         Assert.All(["倍速2", "每日补给", "新手礼包", "食物按钮", "领取按钮", "输入框", "返回主页"], name => Assert.False(Box.Find(name).Get<Control>()!.IsUsable));
+        Assert.True(Box.Find("输入框").Require<CanvasGroup>().Alpha < 1);
         Assert.False(Box.IsPaused());
         Box.Click("音乐1");
         Box.Click("音效2");

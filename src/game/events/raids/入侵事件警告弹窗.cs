@@ -40,7 +40,7 @@ public sealed partial class 入侵事件警告弹窗 : 面板基类
         当前存档 = cd;
         当前结算 = 结算;
         选中补给索引 = -1;
-        子("仓库滚动视图").Parent!.Height = 结算 is null ? 预告高 : 战报高;
+        子("仓库滚动视图").Parent!.Size = new Vector2(窗宽, 结算 is null ? 预告高 : 战报高);
     }
 
     private void 刷新战报()
@@ -60,10 +60,12 @@ public sealed partial class 入侵事件警告弹窗 : 面板基类
     private void 显示页面(string 标题, IEnumerable<Node> 内容)
     {
         清空战报();
-        设置文本("标题", 标题);
+        设置标题(标题);
         子("仓库内容").含(内容);
         重置滚动位置();
     }
+
+    private void 设置标题(string 标题) => 设置文本("标题", 标题);
 
     private void 清空战报()
     {

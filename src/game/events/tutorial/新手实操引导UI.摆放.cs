@@ -93,9 +93,9 @@ public sealed partial class 新手实操引导UI : ILateUpdate
     {
         var 时刻 = (float)((Time.Unscaled - 手势开始时间) % 手势周期);
         var 进度 = Math.Clamp((时刻 - 按下时长) / 滑动时长, 0, 1);
-        var 手势 = 子<CanvasGroup>("拖动手势");
-        手势.Alpha = 拖拽中 ? 0 : 1;
-        手势.Node.AnchoredPosition = Vector2.Lerp(起始任务区域.Center, 获取区域(练习!.卡片.Node).Center, 进度 * 进度 * (3 - 2 * 进度));
-        手势.Node.Scale = new Vector2(时刻 < 按下时长 ? 按下缩放 : 1);
+        var 手势画布组 = 子<CanvasGroup>("拖动手势");
+        手势画布组.Alpha = 拖拽中 ? 0 : 1;
+        手势画布组.Node.AnchoredPosition = Vector2.Lerp(起始任务区域.Center, 获取区域(练习!.卡片.Node).Center, 进度 * 进度 * (3 - 2 * 进度));
+        手势画布组.Node.Scale = new Vector2(时刻 < 按下时长 ? 按下缩放 : 1);
     }
 }

@@ -10,6 +10,19 @@ public sealed partial class 新手引导弹窗 : 面板基类
 
     public static int 页面数量 => 页面列表.Length;
 
+    /// <summary>Holds the guide on the page that it shows, with only a way to finish. It lasts until the next opening.</summary>
+    public bool 单页模式
+    {
+        get;
+        set
+        {
+            field = value;
+            刷新页面();
+        }
+    }
+
+    private CanvasGroup 内容画布组 => 子<CanvasGroup>("引导面板");
+
     /// <summary>Notes, once for this installation, that the player has seen a guide and needs no tutorial.</summary>
     public static void 记录已显示()
     {
@@ -22,7 +35,8 @@ public sealed partial class 新手引导弹窗 : 面板基类
     /// <summary>Prepares a page. It shows, and the clock stops, as soon as the popup is open.</summary>
     public void 初始化(int 起始页)
     {
-        子<CanvasGroup>("引导面板").隐藏();
+        隐藏页面内容();
+        单页模式 = false;
         页面已准备 = true;
         翻到(起始页);
         if (IsRunning)
@@ -31,7 +45,7 @@ public sealed partial class 新手引导弹窗 : 面板基类
 
     protected override void 面板唤醒()
     {
-        子<CanvasGroup>("引导面板").隐藏();
+        隐藏页面内容();
 
         // Pages are turned faster than the guard would allow.
         按钮防连点默认开关 = false;
@@ -51,12 +65,14 @@ public sealed partial class 新手引导弹窗 : 面板基类
     protected override void 面板禁用()
     {
         页面已准备 = false;
-        子<CanvasGroup>("引导面板").隐藏();
+        隐藏页面内容();
     }
+
+    private void 隐藏页面内容() => 内容画布组.隐藏();
 
     private void 显示已准备页面()
     {
-        子<CanvasGroup>("引导面板").显示();
+        内容画布组.显示();
         接管游戏暂停();
         记录已显示();
     }
@@ -69,11 +85,12 @@ public sealed partial class 新手引导弹窗 : 面板基类
 
     private void 刷新页面()
     {
-        var 是末页 = 当前页 == 页面数量 - 1;
+        var 是末页 = 单页模式 || 当前页 == 页面数量 - 1;
         设置文本("页码文本", $"{当前页 + 1} / {页面数量}");
         设置文本("页面标题", 页面列表[当前页].标题);
         设置文本("内容文本", 页面列表[当前页].内容);
-        切换显示("上一步按钮", 当前页 > 0);
+        切换显示("页码文本", !单页模式);
+        切换显示("上一步按钮", !单页模式 && 当前页 > 0);
         切换显示("下一步按钮", !是末页);
         切换显示("完成按钮", 是末页);
         子<Image>("页面图").Sprite = Assets.Load<Sprite>($"图标_{页面图标[当前页]}");

@@ -8,6 +8,11 @@ public sealed partial class 主页消息UI
     private const float 顶部位置 = 0.98f;
 
     private const float 记录时间刷新间隔 = 1;
+    private const float 窗口两侧留白 = 32;
+    private const float 窗口最小宽 = 200;
+    private const float 窗口最大宽 = 970;
+    private const float 窗口最低位置 = 230;
+    private const float 距安全区底 = 140;
 
     private readonly StringBuilder 文案 = new();
     private int 显示版本 = -1;
@@ -35,9 +40,17 @@ public sealed partial class 主页消息UI
         if (!记录窗口.Active)
             return;
 
+        调整记录安全区();
         刷新记录();
         记录滚动.StopMoving();
         记录滚动.VerticalPosition = 1;
+    }
+
+    private void 调整记录安全区()
+    {
+        var 安全区 = Rect.Between(Node.ToLocalPoint(Screen.SafeArea.Min), Node.ToLocalPoint(Screen.SafeArea.Max));
+        记录窗口.Width = Math.Clamp(安全区.Width - 窗口两侧留白, 窗口最小宽, 窗口最大宽);
+        记录窗口.AnchoredPosition = new Vector2(安全区.Center.X - Node.Rect.Center.X, Math.Max(窗口最低位置, 安全区.Y - Node.Rect.Y + 距安全区底));
     }
 
     private void 收起记录() => 记录窗口.Active = false;

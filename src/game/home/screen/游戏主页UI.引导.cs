@@ -18,7 +18,7 @@ public sealed partial class 游戏主页UI
     public void 重练实操教学()
     {
         if (当前实操引导 is null)
-            StartRoutine(独占打开(打开实操教学协程(首次: false)));
+            StartRoutine(手动实操教学协程());
     }
 
     public void 清理实操教学(新手实操引导UI 引导)
@@ -47,6 +47,8 @@ public sealed partial class 游戏主页UI
     }
 
     private void 新手引导() => StartRoutine(独占打开(打开新手引导协程()));
+
+    private IEnumerator 手动实操教学协程() => 独占打开(打开实操教学协程(首次: false));
 
     /// <summary>Runs the routine unless a guide is being opened already.</summary>
     private IEnumerator 独占打开(IEnumerator 流程)

@@ -22,6 +22,9 @@ public sealed partial class 游戏主页UI
     private static readonly Color 双倍暴击色 = new(1, 0.82f, 0.1f);
     private static readonly Color 五倍暴击色 = new(1, 0.45f, 0.1f);
 
+    /// <summary>Darker than the text, whose strokes would run together in their own red.</summary>
+    private static readonly Color 缺油描边色 = new(0.3f, 0, 0);
+
     public void 刷新搜索按钮显示()
     {
         if (cd is not { } 存档)
@@ -47,7 +50,7 @@ public sealed partial class 游戏主页UI
         bool 不足 = 存档.获取背包道具数量(存档.获取油道具ID()) < 耗油;
         var 文本 = 子<Label>("搜索消耗");
         文本.Text = $"消耗{耗油}";
-        文本.Color = 不足 ? Color.Red : Color.White;
+        (文本.Color, 文本.OutlineColor) = 不足 ? (Color.Red, 缺油描边色) : (Color.White, Color.Black);
     }
 
     private void 手动搜索()

@@ -7,6 +7,7 @@ public sealed partial class 游戏主页UI
     private const float 移动端预热间隔秒数 = 0.35f;
 
     private bool 正在预热主页资源;
+    private bool 主页资源预热失败;
 
     public bool 已预热主页资源 { get; private set; }
 
@@ -91,15 +92,16 @@ public sealed partial class 游戏主页UI
     {
         if (已预热主页资源 || 正在预热主页资源)
             yield break;
-        var 主页资源预热失败 = false;
+        主页资源预热失败 = false;
         正在预热主页资源 = true;
-        var 流程 = OperatingSystem.IsAndroid() || OperatingSystem.IsIOS() ? 执行移动端主页资源预热() : 执行主页资源预热();
-        yield return 协程工具.遇错即止(流程, 异常 =>
-        {
-            主页资源预热失败 = true;
-            Log.Error($"[游戏主页UI] 主页资源预热异常：\n{异常}");
-        });
+        yield return 安全执行主页资源预热(Host.Current.IsMobile ? 执行移动端主页资源预热() : 执行主页资源预热());
         正在预热主页资源 = false;
         已预热主页资源 = !主页资源预热失败;
     }
+
+    private IEnumerator 安全执行主页资源预热(IEnumerator 流程) => 协程工具.遇错即止(流程, 异常 =>
+    {
+        主页资源预热失败 = true;
+        Log.Error($"[游戏主页UI] 主页资源预热异常：\n{异常}");
+    });
 }

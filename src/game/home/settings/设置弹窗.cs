@@ -3,8 +3,6 @@ namespace Lastlamp.Game;
 /// <summary>Sound, speed and the way back to the title. Its statics are the game's one source of the speed and the sound settings.</summary>
 public sealed partial class 设置弹窗 : 面板基类
 {
-    private const float 不可用透明度 = 0.5f;
-
     public static readonly int[] 可用倍速列表 = [1, 2, 4, 8];
 
     private static readonly Color 倍速默认颜色 = Color.White;
@@ -64,7 +62,8 @@ public sealed partial class 设置弹窗 : 面板基类
         子<TextField>("输入框").Interactable = !来自开始游戏界面;
         foreach (var 名称 in 游戏内按钮)
             设置按钮可交互(名称, !来自开始游戏界面);
-        子<CanvasGroup>("倍速栏").Alpha = 来自开始游戏界面 ? 不可用透明度 : 1;
+        子<CanvasGroup>("倍速栏").Alpha = 来自开始游戏界面 ? 主题.禁用透明度 : 1;
+        切换显示("游戏内说明", 来自开始游戏界面);
         切换显示("一键加群", 加群地址 is not null);
         刷新倍速按钮显示();
         显示礼包内容();

@@ -77,8 +77,10 @@ public sealed partial class 主页角色卡片UI
         var 颜色 = 原因 is null ? 可行色 : 阻断色;
         子("预览成功率").Active = 原因 is null;
         设置文本("预览成功率", $"成功率 {天赋效果.计算任务成功率(角色, 任务, cd):P0}");
-        任务预览文本.Text = 原因 ?? 接取说明(角色!, 任务);
-        任务预览文本.Wraps = 原因 is not null;
+
+        // The card is too narrow for a whole sentence, so each clause gets a line.
+        任务预览文本.Text = (原因 ?? 接取说明(角色!, 任务)).Replace("，", "，\n");
+        任务预览对象.BringToFront();
         子<Label>("预览成功率").Color = 任务预览文本.Color = 颜色;
         复位(名字, 颜色);
     }
@@ -90,7 +92,7 @@ public sealed partial class 主页角色卡片UI
     private static string 接取说明(角色数据 队员, 任务数据 任务) =>
         $"预计{所需小时(队员, 任务) / 设置弹窗.获取当前游戏倍速():0.#}秒\n{(队员.当前任务 is null ? "松开即可接取" : "替换原任务，进度清零")}";
 
-    private static Label 图标文本(Node 图标, string 名称) => 图标.查找子对象(名称)!.Require<Label>();
+    private static Label 图标文本(Node 图标, string 名称) => 图标.部件(名称).Require<Label>();
 
     private void 开始任务(任务数据 任务, string 分类, int 优先级)
     {

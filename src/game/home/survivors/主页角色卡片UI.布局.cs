@@ -5,8 +5,8 @@ public sealed partial class 主页角色卡片UI
     private const float 卡边距 = 12;
     private const float 中段顶 = 46;
     private const float 头像边长 = 88;
-    private const float 任务区宽 = 130;
-    private const float 任务区高 = 104;
+    private const float 任务区宽 = 140;
+    private const float 任务区高 = 106;
 
     [Template]
     private static Node 布局()
@@ -14,14 +14,27 @@ public sealed partial class 主页角色卡片UI
         var 在岗 = 叠放(
             文字("名字", 字样.强调).单行().大小(140, 42).位于(Align.TopLeft, 卡边距 + 2, 4),
             等级标记("等级").靠(Align.Right).大小(84, 38).位于(Align.TopRight, 卡边距, 6),
-            任务区().位于(Align.TopRight, 卡边距, 中段顶),
-            头像区().位于(Align.TopLeft, 卡边距, 中段顶),
+            任务区().位于(Align.TopRight, 8, 中段顶),
+            头像区().位于(Align.TopLeft, 8, 中段顶),
             横排(文字("战力", 字样.密排).单行().撑宽(1.25f), 文字("速度", 字样.密排, Align.Right).单行().撑宽())
                 .间距(4).贴顶(150, 32, 卡边距),
             文字("词条", 字样.密排).着色(主题.电).单行().贴顶(179, 32, 卡边距),
-            进度条("进度条", 主题.正文, 12).贴底(8, 12, 卡边距))
+            状态进度条().贴底(8, 12, 卡边距))
             .名为("在岗").衬底(new 板样(主题.面板, 边色: 主题.边线, 边宽: 3)).铺满();
         return 叠放(空位(), 在岗, 分配预览()).衬底(板样.透明).带(new Button { Face = 在岗.Get<Image>() }).大小(248, 232).带<主页角色卡片UI>();
+    }
+
+    private static Node 状态进度条()
+    {
+        (string 状态名, Color 颜色)[] 各状态 =
+            [("白色", 主题.正文), ("浅蓝", 卡片状态.搜索.框色), ("橙色", 卡片状态.尸潮.框色), ("金色", 卡片状态.招募.框色), ("红色", 主题.锈)];
+        var 槽 = 进度条("进度条", 主题.正文, 12);
+        var 条 = 槽.Find("进度条")!.Require<Image>();
+        var 动画 = 条.Node.Add<Animator>();
+        foreach (var (状态名, 颜色) in 各状态)
+            动画.Define(状态名, seconds: 1, (_, 权重) => 条.Color = Color.Lerp(条.Color, 颜色, 权重));
+
+        return 槽;
     }
 
     private static Node 空位() =>
@@ -47,11 +60,11 @@ public sealed partial class 主页角色卡片UI
 
     private static Node 任务区() => 色块(主题.夜, 12).大小(任务区宽, 任务区高).含(
         图片("状态图标").大小(60, 60).位于(Align.Top, 0, 6),
-        文字("状态", 字样.角标, Align.Center).描边().单行().贴底(2, 34, 4),
+        文字("状态", 字样.角标, Align.Center).单行().贴底(2, 34, 4),
         new Node("任务父级"));
 
     private static Node 分配预览() =>
-        竖排(文字("预览成功率", 字样.强调, Align.Center).单行().高(42), 文字("预览文字", 字样.角标, Align.Center).单行().高(72))
+        竖排(文字("预览成功率", 字样.强调, Align.Center).单行().高(42), 文字("预览文字", 字样.角标, Align.Center).单行())
             .间距(0).内距(6, 4).靠(Align.Center).名为("任务分配预览")
             .带(new Image { Color = 主题.夜, Corner = 12, CatchesPointer = false })
             .铺满(new Insets(6, 中段顶, 6, 22)).先隐藏();
@@ -68,10 +81,14 @@ public sealed partial class 主页角色卡片UI
         return 叠放(内容);
     }
 
-    private static Node 任务图文(Node 画面) => 叠放(
-        画面.位于(Align.TopLeft, 2, 6),
-        文字("任务名", 字样.角标, Align.Bottom).贴底(2, 52, 2),
-        文字("任务成功率", 字样.角标, Align.Right).单行().大小(70, 68).位于(Align.TopRight, 3, 2)).大小(任务区宽, 任务区高);
+    // A special mission's name takes two lines, and the picture gives way.
+    private static Node 任务图文(Node 画面) => 竖排(
+        叠放(
+            画面.铺满(new Insets(2, 4, 76, 2)),
+            紧行文字("任务成功率", Align.Right).单行().铺满(new Insets(40, 0, 2, 0))).撑高(),
+        紧行文字("任务名", Align.Center)).间距(0).内距(2, 0).大小(任务区宽, 任务区高);
+
+    private static Node 紧行文字(string 名称, Align 对齐) => 文字(名称, 字样.角标, 对齐).调<Label>(字 => 字.LineSpacing = 0.85f);
 
     [Template("飘字")]
     private static Node 飘字() => 文字("", 字样.小标题, Align.Center).单行().大小(248, 60).带<CanvasGroup>();

@@ -4,6 +4,7 @@ namespace Lastlamp.Game;
 public sealed partial class 主页角色卡片UI
 {
     private const float 描边宽 = 0.2f;
+    private const float 状态描边宽 = 0.1f;
     private const float 飘字停留时长 = 2;
     private const float 飘字淡出时长 = 1;
     private const float 血量飘字高度 = 30;
@@ -91,8 +92,9 @@ public sealed partial class 主页角色卡片UI
         状态文本.Text = 状态.文案;
         加载图像("状态图标", 状态.图标);
         子<Image>("在岗").EdgeColor = 状态.边色;
+        (状态文本.OutlineColor, 状态文本.OutlineWidth) = (Color.Black, 状态描边宽);
         复位(状态文本, 状态.文案色);
-        复位(进度, 状态.条色);
+        子<Animator>("进度条").播放状态(状态.条动画);
         应用卡片状态视觉();
     }
 

@@ -81,6 +81,11 @@ public sealed partial class 主页角色卡片UI
             return;
 
         (成功 ? 绿字 : 红字).写入(图标文本(当前任务图标, "任务成功率"), 成功 ? "成功" : $"失败\n-{扣血}血");
+
+        // A failure takes two lines, and so does a special mission's name; there is room for three.
+        if (!成功 && 图标文本(当前任务图标, "任务名") is { LineCount: > 1 } 任务名)
+            任务名.Text = "";
+
         播放结果反馈(成功);
     }
 
