@@ -10,6 +10,7 @@ public class 新手引导Tests : GameTest
     public void A_new_player_is_led_through_all_eight_steps_and_then_gets_the_first_meal()
     {
         BeginFirstGame();
+        Assert.False(Box.Shows("提示条"));
         Assert.Equal([任务类别.搜索, 任务类别.尸潮, 任务类别.招募], Game.任务列表.Select(mission => mission.任务类型));
         foreach (var (step, lit) in new[] { FirstCard, Box.Find("搜索任务"), Box.Find("尸潮任务"), Box.Find("招募任务") }.Index())
         {

@@ -48,6 +48,14 @@ public sealed partial class 提示管理器 : 单例基类<提示管理器>, ILa
         StartRoutine(隐藏提示协程(条, Math.Max(持续秒, 阅读秒)));
     }
 
+    /// <summary>Takes the toasts that stand now off the screen before their time.</summary>
+    public void 收起全部提示()
+    {
+        foreach (var 条 in 提示列表)
+            条.对象.存活()?.Active = false;
+        提示列表.Clear();
+    }
+
     void ILateUpdate.LateUpdate()
     {
         if (!提示位置待刷新)

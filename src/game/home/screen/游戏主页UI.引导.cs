@@ -85,6 +85,10 @@ public sealed partial class 游戏主页UI
         if (引导 is null || !凭据.有效 || (首次 && !需要开局引导(凭据.存档)))
             yield break;
 
+        // A new game's first meal has raised a toast that would lie on the tutorial's button. Its popup says the same afterwards.
+        if (首次)
+            提示管理器.实例.收起全部提示();
+
         当前实操引导 = 引导;
         引导.初始化(this, 首次);
         jm.打开引导<新手实操引导UI>(nameof(新手实操引导UI));
