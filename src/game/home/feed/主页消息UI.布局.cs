@@ -5,7 +5,7 @@ public sealed partial class 主页消息UI
     /// <summary>Lifts the log's window clear of the home screen's bottom bar.</summary>
     private const float 底部留空 = 76;
 
-    /// <summary>The bar and the log's button in a band of the home screen. The log's window lies over the road, and leaves the cards in view.</summary>
+    /// <summary>The bar and the log's button in a band of the home screen, and the log's window over the road.</summary>
     internal static Node 布局(float 顶, float 高, float 左, float 右) => 叠放(
         横排(
             图文("电台", 纯文本("消息播报文本"), 56).间距(12).内距(new Insets(16, 8, 12, 8)).名为("消息播报底").衬底(板样.浮层).撑宽(),
