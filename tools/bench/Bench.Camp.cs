@@ -27,7 +27,7 @@ public sealed partial class Bench
         (double Ms, string Name) worst = default;
         Open<角色弹窗>(popup => popup.初始化());
         Open<角色详情弹窗>(popup => popup.初始化(hero));
-        Open<替换装备弹窗>(popup => popup.初始化(hero, 装备槽位.载具, null));
+        Open<替换装备弹窗>(popup => popup.初始化(hero, null, 装备槽位.载具, null));
         Open<角色效果弹窗>(popup => popup.初始化(hero));
         Open<阵容管理弹窗>(popup => popup.初始化());
         Open<培训弹窗>(popup => popup.初始化());

@@ -29,9 +29,6 @@ public sealed partial class 替换装备弹窗 : 游戏弹窗
         切换类型(Math.Clamp(装备类型, 装备槽位.近战武器, 装备槽位.载具), 装备);
     }
 
-    /// <summary>Opens on what the survivor wears in that slot.</summary>
-    public void 初始化(角色数据 角色, int 装备类型, Action? 刷新回调) => 初始化(角色, null, 装备类型, 刷新回调);
-
     protected override void 面板唤醒()
     {
         注册按钮("关闭按钮", 隐藏);

@@ -3,7 +3,7 @@ namespace Lastlamp.Game;
 public sealed partial class 背包弹窗
 {
     [Template]
-    private static Node 布局() => 弹窗框("仓库", 高度: 1960, 图标名: "仓库", 内容:
+    private static Node 布局() => 弹窗框("背包", 高度: 1960, 图标名: "背包", 内容:
     [
         页签(分类名.Select(名称 => (名称, 名称))),
         道具列表.布局("这一类还没有存货", 超时提示: "背包列表加载超时，请重新打开"),
