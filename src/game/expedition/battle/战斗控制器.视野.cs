@@ -82,6 +82,12 @@ public sealed partial class 战斗控制器
     private void 整理名称()
     {
         已占区域.Clear();
+        foreach (var 箱子 in 物资箱列表)
+        {
+            if (箱子.搜索按钮区域 is { } 按钮)
+                已占区域.Add(按钮);
+        }
+
         视野内单位.Sort(static (甲, 乙) => 乙.叠放次序.CompareTo(甲.叠放次序));
         foreach (var 单位 in 视野内单位)
         {

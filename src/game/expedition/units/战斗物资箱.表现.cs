@@ -19,6 +19,9 @@ public sealed partial class 战斗物资箱 : IUpdate
     /// <summary>Where a press counts as one on the crate.</summary>
     public BoxShape 碰撞体 => Node.GetOrAdd<BoxShape>();
 
+    /// <summary>What the search button covers of the world, while it is shown.</summary>
+    internal Rect? 搜索按钮区域 => 当前显示搜索 ? 搜索按钮对象?.WorldRect : null;
+
     public void Update()
     {
         if (Time.Unscaled < 下次搜索状态刷新时间)
