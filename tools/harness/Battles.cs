@@ -11,12 +11,18 @@ public static class Battles
     {
         List<int> waiting = [.. support.Select(member => member.id)];
         var context = new 战斗上下文 { 存档 = 存档访问.cd!, 地图数据 = map, 出发角色ID列表 = [.. waiting], 待支援角色ID列表 = waiting };
+        var loading = box.LoadBattle(context);
+        box.RunUntil(() => !loading.IsRunning);
+        return context.控制器!;
+    }
+
+    /// <summary>Opens the battle screen in place of all else, and starts loading the map.</summary>
+    public static Routine LoadBattle(this Sandbox box, 战斗上下文 context)
+    {
         Stage.Find<战斗地图>()?.Node.DestroyNow();
         战斗控制器.关闭转场外所有界面();
         box.Run(界面管理器.实例.打开面板协程<战斗UI>(nameof(战斗UI), screen => screen!.初始化(context)));
-        var loading = Assets.Load<Template>("战斗场景")!.Instantiate(Stage.Root).Require<战斗地图>().初始化(context);
-        box.RunUntil(() => !loading.IsRunning);
-        return context.控制器!;
+        return Assets.Load<Template>("战斗场景")!.Instantiate(Stage.Root).Require<战斗地图>().初始化(context);
     }
 
     /// <summary>Scatters zombies over the map until it has that many.</summary>

@@ -80,8 +80,13 @@ public sealed class BattleMapTests : GameTest
         Assert.True(battle.路障列表[0].受到伤害(1));
         var crate = battle.物资箱列表.Single();
         Assert.NotNull(crate.Node.Find("图标")!.Require<WorldSprite>().Sprite);
+
+        crate.初始化(battle, 1, Assets.Load<Sprite>("搜打撤物资箱_1级物资箱"), Assets.Load<Sprite>("撤离点"), battle.玩家);
+        var marker = crate.Node.Find("搜索按钮")!.Require<WorldSprite>();
+        Assert.False(marker.Enabled);
         battle.玩家.位置 = crate.Node.Position = Vector2.Zero;
         Box.RunFor(0.1f);
+        Assert.True(marker.Enabled);
         Box.ClickAt(Camera.Main!.WorldToScreen(Vector2.Zero));
         Assert.True(crate.有玩家搜索缓存);
     }
@@ -108,9 +113,7 @@ public sealed class BattleMapTests : GameTest
     private 战斗上下文 LoadWithout(params string[] templates)
     {
         var context = new 战斗上下文 { 存档 = Game, 地图数据 = new() { id = "1", 敌对数量 = "0", _1级物资箱 = 1 } };
-        战斗控制器.关闭转场外所有界面();
-        Box.Run(界面管理器.实例.打开面板协程<战斗UI>(nameof(战斗UI), screen => screen!.初始化(context)));
-        var loading = Assets.Load<Template>("战斗场景")!.Instantiate(Stage.Root).Require<战斗地图>().初始化(context);
+        var loading = Box.LoadBattle(context);
         Box.RunUntil(() =>
         {
             Array.ForEach(templates, 资源管理器.实例.卸载);
