@@ -8,6 +8,10 @@ public sealed partial class Bench
     {
         BeginEndlessBattle(zombies: 300);
         Report("battle.frame_ms", Median(Sample(300, Frame)));
+
+        // The runtime optimises the step only after a while, which would otherwise slow the smaller horde and flatter the larger.
+        BeginEndlessBattle(zombies: 1000);
+        Sample(0, () => box.Step(), warmUp: 5000);
         foreach (var zombies in (int[])[1000, 4000])
         {
             BeginEndlessBattle(zombies);
