@@ -1,67 +1,26 @@
 namespace Lastlamp.Engine;
 
-/// <summary>
-/// Something drawn as a whole: first all that stands in the camera's world, then the screen's layers, each by sort order.
-/// </summary>
-public abstract class Layer : Component
-{
-    private static readonly List<Layer> Known = [];
-    private static readonly List<Layer> InView = [];
-    private int rank = -1;
-
-    static Layer() => Stage.Resetting += Known.Clear;
-
-    public int SortOrder { get; set; }
-
-    public abstract bool InWorld { get; }
-
-    /// <summary>For a layer in the world, a rectangle that holds all it draws.</summary>
-    internal abstract Rect WorldBounds { get; }
-
-    /// <summary>The layers that can be seen, from the bottom up. The list is reused by the next call.</summary>
-    internal static List<Layer> Visible(bool onlyCatchingPointer = false)
-    {
-        var view = Camera.Main?.View;
-        InView.Clear();
-        var kept = 0;
-        for (var i = 0; i < Known.Count; i++)
-        {
-            var layer = Known[i];
-            layer.rank = layer.IsRunning ? kept : -1;
-            if (!layer.IsRunning)
-                continue;
-            Known[kept++] = layer;
-            if (onlyCatchingPointer && layer is not Canvas { CatchesPointer: true })
-                continue;
-            if (!layer.InWorld || (view?.Overlaps(layer.WorldBounds) ?? false))
-                InView.Add(layer);
-        }
-        Known.RemoveRange(kept, Known.Count - kept);
-        InView.Sort(static (a, b) => (!a.InWorld, a.SortOrder, a.rank).CompareTo((!b.InWorld, b.SortOrder, b.rank)));
-        return InView;
-    }
-
-    internal abstract void Draw(Painter painter);
-
-    protected override void OnEnable()
-    {
-        if (rank >= 0)
-            return;
-        rank = Known.Count;
-        Known.Add(this);
-    }
-}
-
 /// <summary>The root of a tree of graphics. A canvas inside another is drawn by its own sort order, and outside its masks.</summary>
 public sealed class Canvas(bool inWorld = false) : Layer
 {
     // Names and bars often stand a little outside the small canvas of a unit.
     private const float WorldOverhang = 1;
 
+    private static readonly LayerList Catching = new();
+
     public override bool InWorld => inWorld;
 
     /// <summary>False leaves it out of every hit test, which a crowd of canvases would otherwise slow down.</summary>
-    public bool CatchesPointer { get; set; } = true;
+    public bool CatchesPointer
+    {
+        get;
+        set
+        {
+            field = value;
+            if (value && IsRunning)
+                Catching.Offer(this);
+        }
+    } = true;
 
     internal override Rect WorldBounds => Node.WorldRect.Inflate(WorldOverhang);
 
@@ -72,6 +31,9 @@ public sealed class Canvas(bool inWorld = false) : Layer
         node.Position = Screen.Bounds.Center;
         return node.Add(new Canvas());
     }
+
+    /// <summary>The canvases that the pointer may hit, from the bottom up. The list is reused by the next call.</summary>
+    internal static List<Layer> UnderPointer() => Catching.InView();
 
     internal override void Draw(Painter painter)
     {
@@ -84,12 +46,21 @@ public sealed class Canvas(bool inWorld = false) : Layer
     /// <summary>Adds the nodes under a point, topmost first.</summary>
     internal void CollectHits(Vector2 point, List<Node> hits)
     {
+        if (!CatchesPointer)
+            return;
         for (var above = Node.Parent; above is not null; above = above.Parent)
         {
             if (LetsPointerThrough(above))
                 return;
         }
         CollectHits(Node, point, hits);
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        if (CatchesPointer)
+            Catching.Offer(this);
     }
 
     private static void Draw(Painter painter, Node node, float alpha)

@@ -78,7 +78,7 @@ public static class Input
         if (!Screen.Bounds.Contains(point))
             return;
         Layout.Flush();
-        var layers = Layer.Visible(onlyCatchingPointer: true);
+        var layers = Canvas.UnderPointer();
         for (var i = layers.Count - 1; i >= 0; i--)
         {
             if (layers[i] is not Canvas canvas)
