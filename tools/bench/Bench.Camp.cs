@@ -10,7 +10,7 @@ public sealed partial class Bench
         Report("home.frame_p99_ms", frames[frames.Length * 99 / 100]);
 
         const int pausedFrames = 300;
-        box.Click("暂停播放");
+        Pause();
         Sample(0, Frame, warmUp: 600);
         var before = GC.GetAllocatedBytesForCurrentThread();
         for (var i = 0; i < pausedFrames; i++)
@@ -22,7 +22,7 @@ public sealed partial class Bench
     {
         const int rosterFrames = 130, otherFrames = 40;
         var game = BeginLateGame();
-        box.Click("暂停播放");
+        Pause();
         var hero = game.所有角色.Values[0];
         (double Ms, string Name) worst = default;
         Open<角色弹窗>(popup => popup.初始化());
@@ -64,6 +64,12 @@ public sealed partial class Bench
             界面管理器.实例.关闭弹窗(typeof(T).Name);
             Frame();
         }
+    }
+
+    private void Pause()
+    {
+        界面管理器.实例.关闭弹窗(nameof(每周伙食弹窗));
+        box.Click("暂停播放");
     }
 
     private void Save()
