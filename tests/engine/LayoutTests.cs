@@ -87,6 +87,28 @@ public sealed class LayoutTests : SceneTest
         AssertNear(new Rect(240, 75, 100, 50), cells[4].WorldRect);
     }
 
+    [Fact]
+    public void A_hidden_list_does_not_keep_its_destroyed_rows_in_memory()
+    {
+        var column = Column(100);
+        var row = ShowAndDestroyRow(column);
+        GC.Collect();
+
+        Assert.False(row.IsAlive);
+        Assert.False(column.IsDestroyed);
+    }
+
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    private WeakReference ShowAndDestroyRow(Node column)
+    {
+        var row = Cell(column, new LayoutElement { PreferredHeight = 10 });
+        Box.Step();
+        column.Active = false;
+        row.Destroy();
+        Box.Step();
+        return new WeakReference(row);
+    }
+
     private static Node Cell(Node parent, LayoutElement demand) => Node.Create("Cell", parent).Add(demand).Node;
 
     private Node Column(float width)

@@ -14,6 +14,13 @@ public abstract class LayoutGroup : LayoutComponent
 
     internal abstract void Arrange(int axis);
 
+    // A hidden group is not arranged again, and would hold on to rows that are destroyed meanwhile.
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        members.Clear();
+    }
+
     private protected List<Node> Members()
     {
         members.Clear();
