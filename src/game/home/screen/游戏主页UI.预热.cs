@@ -95,6 +95,13 @@ public sealed partial class 游戏主页UI
         主页资源预热失败 = false;
         正在预热主页资源 = true;
         yield return 安全执行主页资源预热(Host.Current.IsMobile ? 执行移动端主页资源预热() : 执行主页资源预热());
+
+        // All that was built stays for good. Moving it to the old generation takes some milliseconds, better spent in these quiet frames.
+        for (var 代 = 0; 代 < GC.MaxGeneration; 代++)
+        {
+            GC.Collect(代);
+            yield return null;
+        }
         正在预热主页资源 = false;
         已预热主页资源 = !主页资源预热失败;
     }
