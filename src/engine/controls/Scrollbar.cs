@@ -1,9 +1,8 @@
 namespace Lastlamp.Engine;
 
 /// <summary>A handle on an upright track. Its value runs from 0 at the bottom to 1 at the top.</summary>
-public sealed class Scrollbar : Control, IDrag
+public sealed class Scrollbar : ValueControl
 {
-    private float current;
     private float grip;
 
     public Node? Handle { get; set; }
@@ -14,21 +13,7 @@ public sealed class Scrollbar : Control, IDrag
     /// <summary>Above 1, the number of places that the handle can rest at.</summary>
     public int Steps { get; set; }
 
-    public Signal<float> Changed { get; } = new();
-
-    public float Value
-    {
-        get => current;
-        set
-        {
-            var before = current;
-            SetQuietly(value);
-            if (current != before)
-                Changed.Invoke(current);
-        }
-    }
-
-    public void SetQuietly(float value)
+    public override void SetQuietly(float value)
     {
         value = Math.Clamp(value, 0, 1);
         Change(ref current, Steps > 1 ? MathF.Round(value * (Steps - 1)) / (Steps - 1) : value);
@@ -42,7 +27,7 @@ public sealed class Scrollbar : Control, IDrag
         OnDrag(pointer);
     }
 
-    public void OnDrag(PointerEvent pointer)
+    public override void OnDrag(PointerEvent pointer)
     {
         var length = Handle?.Height ?? 0;
         if (pointer.Button == PointerButton.Left && IsUsable && Node.Height > length)

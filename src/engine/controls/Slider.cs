@@ -1,10 +1,8 @@
 namespace Lastlamp.Engine;
 
 /// <summary>A value picked along the width of its node.</summary>
-public sealed class Slider : Control, IDrag
+public sealed class Slider : ValueControl
 {
-    private float current;
-
     /// <summary>Shows the value as its fill amount.</summary>
     public Image? Bar { get; set; }
 
@@ -17,21 +15,7 @@ public sealed class Slider : Control, IDrag
 
     public bool WholeNumbers { get; set; }
 
-    public Signal<float> Changed { get; } = new();
-
-    public float Value
-    {
-        get => current;
-        set
-        {
-            var before = current;
-            SetQuietly(value);
-            if (current != before)
-                Changed.Invoke(current);
-        }
-    }
-
-    public void SetQuietly(float value)
+    public override void SetQuietly(float value)
     {
         current = Math.Max(Min, Math.Min(Max, WholeNumbers ? MathF.Round(value) : value));
         var fraction = Max > Min ? (current - Min) / (Max - Min) : 0;
@@ -46,7 +30,7 @@ public sealed class Slider : Control, IDrag
         OnDrag(pointer);
     }
 
-    public void OnDrag(PointerEvent pointer)
+    public override void OnDrag(PointerEvent pointer)
     {
         var track = Knob?.Parent ?? Node;
         if (pointer.Button == PointerButton.Left && IsUsable && track.Width > 0)
