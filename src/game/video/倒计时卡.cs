@@ -1,12 +1,13 @@
 namespace Lastlamp.Game;
 
 /// <summary>
-/// Covers the game for three seconds, grants the reward and closes; closed early, it grants none. It is no panel, since opening one
+/// Covers the game for as long as a real video lasts, grants the reward and closes; closed early, it grants none. It is no panel, since opening one
 /// could hide the popup that waits for the reward, and it holds the keyboard so that the back key does not reach that popup either.
 /// </summary>
 internal sealed partial class 倒计时卡(激励播放监听 监听, Label 秒数, Image 进度) : Component, IUpdate, IKeyboardTarget
 {
-    private const float 时长 = 3;
+    // Seconds, as long as a short rewarded video.
+    private const float 时长 = 15;
 
     private float 已看;
     private int 显示的秒数;

@@ -11,12 +11,14 @@ public sealed class CountdownCardTests : GameTest
     }
 
     [Fact]
-    public void Watched_to_the_end_it_rewards_once_after_three_seconds_whatever_the_time_scale()
+    public void Watched_to_the_end_it_rewards_once_after_fifteen_seconds_whatever_the_time_scale()
     {
         Time.Scale = 0;
         Watch();
-        Assert.Equal("3", Box.TextOf("剩余秒数"));
-        Box.RunFor(2.8f);
+        Assert.Equal("15", Box.TextOf("剩余秒数"));
+        Box.RunFor(5.5f);
+        Assert.Equal("10", Box.TextOf("剩余秒数"));
+        Box.RunFor(9.3f);
         Assert.Equal("1", Box.TextOf("剩余秒数"));
         Assert.Empty(answers);
 
@@ -28,9 +30,10 @@ public sealed class CountdownCardTests : GameTest
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void Closed_early_it_gives_no_reward_and_has_let_no_click_or_key_through(bool byKey)
+    public void Closed_in_its_last_second_it_gives_no_reward_and_has_let_no_click_or_key_through(bool byKey)
     {
         Watch();
+        Box.RunFor(14.2f);
         Assert.True(Box.TopAt(Box.PositionOf(Box.Find("确定")))!.IsInside(Box.Find(nameof(倒计时卡))));
         Box.ClickAt(new Vector2(20, 20));
         Box.ClickAt(new Vector2(-50, 500));
@@ -40,7 +43,7 @@ public sealed class CountdownCardTests : GameTest
             Box.Press(Key.Escape);
         else
             Box.Click("放弃奖励");
-        Box.RunFor(4);
+        Box.RunFor(16);
 
         AssertEndedWith("none");
     }
