@@ -32,6 +32,7 @@ public sealed partial class BalanceReport
             Target("day of the eighth city", normal, game => game.FirstDay(camp => camp.City >= LastCity), 201, 1500),
             Target("day of the twelfth milestone", normal, game => game.FirstDay(camp => camp.Milestones == 里程碑数据.全部.Count), 201, 1500),
             Target("days to recover from an empty store", Games(游戏难度.一般, Style.Ruined), DaysToRecover, 0, Player.RuinDay),
+            .. TableTargets(),
         ];
         return !met.Contains(false);
     }
