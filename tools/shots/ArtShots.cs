@@ -31,6 +31,41 @@ internal static class ArtShots
         })]);
     }
 
+    /// <summary>
+    /// The pictures a search draws at random, whatever its name: each column one picture, on the road's own tokens, beside the
+    /// name of every search in the mission table.
+    /// </summary>
+    [Shots]
+    private static void Searches(Studio studio)
+    {
+        const int rows = 6;
+        studio.Box.Launch();
+        var pictures = Directory.GetFiles(Path.Combine(Sandbox.AssetFolder, "art", "road"), "000*.svg")
+            .Select(path => Path.GetFileNameWithoutExtension(path)).Order().ToList();
+        var searches = 数据表.全部<任务表数据>().Where(row => row.任务类型 == 任务类别.搜索).ToList();
+        var width = Screen.Width / pictures.Count;
+        var perPage = rows * pictures.Count;
+        for (var page = 0; page * perPage < searches.Count; page++)
+        {
+            var heading = pictures.Select(picture => 竖排(图片("", picture).撑高(), Label(picture)).间距(0));
+            var tokens = searches.Skip(page * perPage).Take(perPage).Select((row, i) => Token(row, pictures[i % pictures.Count]));
+            var sheet = 竖排(网格(pictures.Count, width, 256, heading).间距(0), 网格(pictures.Count, width, 276, tokens).间距(0))
+                .间距(16).衬底(板样.纯色(主题.凸起)).铺满();
+            Show(studio, $"art-searches-{page + 1}", sheet);
+        }
+    }
+
+    private static Node Token(任务表数据 row, string picture)
+    {
+        var token = Assets.Load<Template>("搜索任务")!.Instantiate();
+        token.部件("任务名称").Require<Label>().Text = row.任务名称;
+        token.部件("任务等级").Require<Label>().Text = $"{row.任务等级}";
+        token.部件("任务扣血").Require<Label>().Text = $"{row.任务扣血}";
+        token.部件("特殊标记").Active = false;
+        token.部件(任务视图.图名).Require<Image>().加载图像(picture);
+        return 叠放(token.位于(Align.Center));
+    }
+
     private static string Caption(string name) =>
         数据表.道具(name)?.道具名称 ?? 数据表.行<安全屋表数据>(name.Replace("家具", ""))?.家具名称 ?? name.Split('_')[^1];
 
@@ -42,10 +77,15 @@ internal static class ArtShots
         var height = Math.Min(Screen.Height / rows, width * 2);
         var sheet = 网格(columns, width, height, cells.Select(cell => 竖排(cell.Picture.撑高(), Label(cell.Caption)).间距(0).内距(4)))
             .间距(0).衬底(板样.纯色(主题.凸起)).铺满();
+        Show(studio, $"art-{group}", sheet);
+    }
+
+    private static void Show(Studio studio, string name, Node sheet)
+    {
         sheet.SetParent(界面管理器.实例.获取层级根(UI层级.提示));
         studio.Box.Step(3);
         using SKBitmap bitmap = studio.Box.Capture((int)Screen.Width, (int)Screen.Height);
-        studio.Keep($"art-{group}", bitmap);
+        studio.Keep(name, bitmap);
         sheet.DestroyNow();
     }
 

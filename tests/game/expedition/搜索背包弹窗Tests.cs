@@ -62,6 +62,32 @@ public sealed class 搜索背包弹窗Tests : QuietBattleTest
     }
 
     [Fact]
+    public void At_every_capacity_each_backpack_slot_shows_or_is_plainly_scrolled_to()
+    {
+        var vehicles = 数据表.全部<道具表数据>().Where(row => row.装备类型 == 装备槽位.载具).Select(row => row.背包格数);
+        var vehicle = Game.获取主角()!.载具!;
+        Box.Click("战斗UI/背包");
+        foreach (var capacity in vehicles.Append(20).Distinct().Order())
+        {
+            vehicle.背包格数 = capacity;
+            Backpack.Clear();
+            Backpack.AddRange(Enumerable.Range(1, capacity).Select(slot => Item($"{slot}")));
+            Box.Click("战斗UI/背包");
+            TurnWheelOverBackpack(20);
+
+            // Three whole rows of seven; a longer pack shows half of its fourth row, which says that it goes on.
+            Assert.All(Enumerable.Range(1, Math.Min(capacity, 21)), slot => Assert.Equal(1, ShownOf(slot)));
+            if (capacity > 21)
+                Assert.InRange(ShownOf(22), 0.5f, 0.99f);
+
+            TurnWheelOverBackpack(-20);
+            Assert.Equal(1, ShownOf(capacity));
+            Box.ClickAt(Box.PositionOf(Box.Find($"背包格子{capacity}")));
+            Assert.Equal($"{capacity}", Box.TextOf("物品名"));
+        }
+    }
+
+    [Fact]
     public void Dragging_moves_swaps_or_springs_back()
     {
         Search("甲乙");
@@ -125,6 +151,20 @@ public sealed class 搜索背包弹窗Tests : QuietBattleTest
         Assert.Equal("价值：200\n等级：1级\n装备等级限制：3\n减伤：15%\n双击丢弃（放回物资箱）", Box.TextOf("物品属性"));
         AssertShown("请先打开一个物资箱");
         Assert.Equal("棉袄", Carried);
+    }
+
+    /// <summary>The share of the slot's height that the backpack's list lets the player see.</summary>
+    private float ShownOf(int slot)
+    {
+        var bounds = Box.Find($"背包格子{slot}").WorldRect;
+        return bounds.Intersect(Box.Find("搜索背包格子列表").Parent!.WorldRect).Height / bounds.Height;
+    }
+
+    private void TurnWheelOverBackpack(float notches)
+    {
+        Input.MovePointer(Box.PositionOf(Box.Find("搜索背包格子列表").Parent!));
+        Input.TurnWheel(new Vector2(0, notches));
+        Box.RunFor(0.5f);
     }
 
     private static string Names(List<物品数据?> items) => string.Concat(items.Select(item => item?.道具名称 ?? "_"));

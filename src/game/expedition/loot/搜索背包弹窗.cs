@@ -84,6 +84,7 @@ public sealed partial class 搜索背包弹窗 : 面板基类
     private IEnumerator 重绘()
     {
         清理内容();
+        子("背包窗").Height = 背包窗高度(获取格子上限());
         刷新背包摘要(注明空格: true);
         选择物品(null);
         刷新提示();
