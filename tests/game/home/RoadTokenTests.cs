@@ -46,6 +46,36 @@ public sealed class RoadTokenTests : CardTest
         Assert.Equal(任务类别.尸潮, saved.获取角色(Survivor(1).id)!.任务类型);
     }
 
+    // Slots 0 to 3 make the top row, so these are the corners and the middle of the bottom row. Only the first three have survivors.
+    [Theory]
+    [InlineData(0, "成功率 100%\n预计0.7秒\n松开即可接取")]
+    [InlineData(3, "空位置，\n请先安排队员")]
+    [InlineData(4, "空位置，\n请先安排队员")]
+    [InlineData(7, "空位置，\n请先安排队员")]
+    [InlineData(8, "空位置，\n请先安排队员")]
+    [InlineData(10, "空位置，\n请先安排队员")]
+    [InlineData(11, "空位置，\n请先安排队员")]
+    public void The_preview_of_the_card_under_a_dragged_token_stands_whole_beside_it_on_the_screen(int slot, string preview)
+    {
+        while (Home.获取当前显示角色槽位数() < 12)
+            Game.安全屋等级++;
+        Home.刷新全部角色卡片();
+        var token = Box.PutOnRoad(Mission(), 0.9f, lane: 2);
+        Box.Step();
+        Box.Drag(Box.PositionOf(token.Node), Box.PositionOf(Box.Card(slot).Node), release: false);
+
+        var shown = Box.Find("拖拽预览");
+        Assert.Equal($"{Box.Card(slot).角色?.名字 ?? "空位"}\n{preview}", Box.TextOf(shown));
+        Assert.False(shown.WorldRect.Overlaps(token.Node.WorldRect), $"{token.Node.WorldRect} covers {shown.WorldRect}.");
+        Assert.True(Screen.Bounds.Contains(shown.WorldRect), $"{shown.WorldRect} leaves the screen.");
+
+        Input.MovePointer(Box.PositionOf(Box.Find("日期")));
+        Box.Step();
+        Assert.False(Box.Shows("拖拽预览"));
+        Input.Release();
+        Box.Step();
+    }
+
     [Theory]
     [InlineData(0, "安全屋人数已满")]
     [InlineData(1, "队员重伤，需要先救治")]

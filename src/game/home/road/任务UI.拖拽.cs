@@ -33,10 +33,12 @@ public sealed partial class 任务UI : IDrag, IPointerClick
         if (!正在手动拖拽 || !属于当前存档)
             return;
 
-        if (Time.Unscaled >= 下次预览时间)
+        var 重写 = Time.Unscaled >= 下次预览时间;
+        if (重写)
             显示预览(任务数据);
 
         移到(移除点!.ToLocalPoint(pointer.Position) + 拖拽指针偏移);
+        主页.显示拖拽预览(Node, 主页.获取拖拽命中角色卡片(pointer), 任务数据!, 重写);
     }
 
     public void OnEndDrag(PointerEvent pointer)
@@ -97,6 +99,7 @@ public sealed partial class 任务UI : IDrag, IPointerClick
         正在手动拖拽 = false;
         显示预览(null);
         预览卡片.Clear();
+        Node.GetAbove<游戏主页UI>()?.隐藏拖拽预览();
         移到(拖拽前位置);
     }
 }
