@@ -51,5 +51,17 @@ internal static class CardShots
         studio.Shoot("卡片-各种状态");
         box.Drag(box.PositionOf(tokens[0].Node), new Vector2(600, 1000), release: false);
         studio.Shoot("卡片-分配预览");
+        Input.Release();
+        box.Step();
+
+        // One card of each row, and both edge columns.
+        foreach (var slot in (int[])[0, 7, 9])
+        {
+            box.Drag(box.PositionOf(tokens[1].Node), box.PositionOf(box.Card(slot).Node), release: false);
+            studio.Shoot($"卡片-拖到{slot}号卡");
+            Input.MovePointer(new Vector2(540, 100));
+            Input.Release();
+            box.Step();
+        }
     }
 }

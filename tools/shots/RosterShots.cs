@@ -20,6 +20,20 @@ internal static class RosterShots
         studio.Shoot("替换装备-无装备");
     }
 
+    /// <summary>A toast of the line-up stays over the details that are opened from it.</summary>
+    [Shots]
+    private static void SavedLineUp(Studio studio)
+    {
+        var box = studio.Box;
+        box.BeginNewGame();
+        box.Click("游戏主页UI/角色");
+        box.Click("角色弹窗/阵容管理");
+        box.Click("阵容管理弹窗/操作一");
+        box.Click("二次确定弹窗/确定");
+        box.Click("阵容管理弹窗/行0主");
+        studio.Shoot("角色详情-阵容已保存");
+    }
+
     [Shots]
     private static void LateGame(Studio studio)
     {

@@ -19,8 +19,16 @@ internal static class TutorialShots
             if (box.Shows("教学继续"))
                 box.Click("教学继续");
             else
-                box.Drag(box.Find("搜索任务"), box.FindAll("任务卡片容器")[0].GetBelow<主页角色卡片UI>()!.Node);
+                DragWhileShooting(studio, box.Find("搜索任务"), box.FindAll("任务卡片容器")[0].GetBelow<主页角色卡片UI>()!.Node);
         }
+    }
+
+    private static void DragWhileShooting(Studio studio, Node token, Node card)
+    {
+        studio.Box.Drag(studio.Box.PositionOf(token), studio.Box.PositionOf(card), release: false);
+        studio.Shoot("教学-拖动中");
+        Input.Release();
+        studio.Box.Step();
     }
 
     [Shots]

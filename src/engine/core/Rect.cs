@@ -23,6 +23,9 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
 
     public bool Contains(Vector2 point) => point.X >= X && point.X <= Right && point.Y >= Y && point.Y <= Top;
 
+    /// <summary>Like <see cref="Contains(Vector2)"/> without the right and top edges, so that no point lies in two rectangles that only touch.</summary>
+    public bool ContainsHalfOpen(Vector2 point) => point.X >= X && point.X < Right && point.Y >= Y && point.Y < Top;
+
     public bool Contains(Rect other) => Contains(other.Min) && Contains(other.Max);
 
     public bool Overlaps(Rect other) => X < other.Right && other.X < Right && Y < other.Top && other.Y < Top;

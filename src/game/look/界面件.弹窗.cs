@@ -56,12 +56,16 @@ public static partial class 界面件
         return 区.名为(名称).衬底(板样.凹槽).带(new ScrollView { Content = 内容 }).带<滚动条组件>().撑高();
     }
 
-    /// <summary>An empty crate and a line of text, in the middle of its parent.</summary>
-    public static Node 空状态(string 文案) =>
-        竖排(小图标("空箱", 144).着色(Color.White.WithAlpha(0.6f)), 标签(文案, 字样.说明, Align.Center)).靠(Align.Center).铺满(主题.间距);
+    /// <summary>An empty crate, or another picture, and a line of text if there is one, in the middle of its parent.</summary>
+    public static Node 空状态(string? 文案, string 图标 = "空箱")
+    {
+        var 图 = 小图标(图标, 144).着色(Color.White.WithAlpha(0.6f));
+        return 竖排(文案 is null ? [图] : [图, 标签(文案, 字样.说明, Align.Center)]).靠(Align.Center).铺满(主题.间距);
+    }
 
     /// <summary>Shows an <see cref="空状态"/> in the node while the content has no active child.</summary>
-    public static Node 空时显示(this Node 节点, Node 内容, string 文案) => 节点.含(空状态(文案)).带(new 空列表提示(内容, 节点.Children[^1]));
+    public static Node 空时显示(this Node 节点, Node 内容, string? 文案, string 图标 = "空箱") =>
+        节点.含(空状态(文案, 图标)).带(new 空列表提示(内容, 节点.Children[^1]));
 
     private static Node 铆钉() => 色块(主题.边线, 10).大小(20, 20).含(色块(主题.夜).大小(12, 3));
 

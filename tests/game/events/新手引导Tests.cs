@@ -27,7 +27,10 @@ public class 新手引导Tests : GameTest
         Assert.Equal(place, token.Position);
         Assert.All(Game.所有角色.Values, survivor => Assert.Null(survivor.当前任务));
 
-        Box.Drag(token, FirstCard);
+        Box.Drag(Box.PositionOf(token), Box.PositionOf(FirstCard), release: false);
+        AssertUndimmed(Box.Find("拖拽预览"));
+        Input.Release();
+        Box.Step();
         AssertStep(6, FirstCard);
         Assert.Equal(任务类别.搜索, Game.所有角色.Values[0].任务类型);
         foreach (var caption in (string[])["下一步", "看看下一位", "看看下一位", "记住了", "开始生存"])
@@ -233,6 +236,14 @@ public class 新手引导Tests : GameTest
     private void AssertStep(int step, params Node[] lit)
     {
         Assert.Equal($"新手实操  ·  {step} / 8", Box.TextOf("教学进度"));
+        AssertUndimmed(lit);
+        foreach (var target in lit)
+            Assert.False(Box.Find("教学说明框").WorldRect.Overlaps(target.WorldRect));
+    }
+
+    /// <summary>The middle of each target looks as it does without the mask, which dims the rest.</summary>
+    private void AssertUndimmed(params Node[] lit)
+    {
         var mask = Box.Find("实操遮罩").Require<实操引导遮罩>();
         using var masked = Box.Capture();
         mask.Enabled = false;
@@ -242,7 +253,6 @@ public class 新手引导Tests : GameTest
         {
             var pixel = Renderer.ToPixel(target.WorldRect.Center, masked.Width, masked.Height);
             Assert.Equal(bare.GetPixel((int)pixel.X, (int)pixel.Y), masked.GetPixel((int)pixel.X, (int)pixel.Y));
-            Assert.False(Box.Find("教学说明框").WorldRect.Overlaps(target.WorldRect));
         }
         Assert.NotEqual(bare.GetPixel(500, 1000), masked.GetPixel(500, 1000));
     }

@@ -46,6 +46,78 @@ public sealed class RoadTokenTests : CardTest
         Assert.Equal(任务类别.尸潮, saved.获取角色(Survivor(1).id)!.任务类型);
     }
 
+    // Slots 0 to 3 make the top row, so these are the corners and the middle of the bottom row. Only the first three have survivors.
+    [Theory]
+    [InlineData(0, "成功率 100%\n预计0.7秒\n松开即可接取")]
+    [InlineData(3, "空位置，\n请先安排队员")]
+    [InlineData(4, "空位置，\n请先安排队员")]
+    [InlineData(7, "空位置，\n请先安排队员")]
+    [InlineData(8, "空位置，\n请先安排队员")]
+    [InlineData(10, "空位置，\n请先安排队员")]
+    [InlineData(11, "空位置，\n请先安排队员")]
+    public void The_preview_of_the_card_under_a_dragged_token_stands_whole_beside_it_on_the_screen(int slot, string preview)
+    {
+        while (Home.获取当前显示角色槽位数() < 12)
+            Game.安全屋等级++;
+        Home.刷新全部角色卡片();
+        var token = Box.PutOnRoad(Mission(), 0.9f, lane: 2);
+        Box.Step();
+        Box.Drag(Box.PositionOf(token.Node), Box.PositionOf(Box.Card(slot).Node), release: false);
+
+        var shown = Box.Find("拖拽预览");
+        Assert.Equal($"{Box.Card(slot).角色?.名字 ?? "空位"}\n{preview}", Box.TextOf(shown));
+        Assert.False(shown.WorldRect.Overlaps(token.Node.WorldRect), $"{token.Node.WorldRect} covers {shown.WorldRect}.");
+        Assert.True(Screen.Bounds.Contains(shown.WorldRect), $"{shown.WorldRect} leaves the screen.");
+
+        Input.MovePointer(Box.PositionOf(Box.Find("日期")));
+        Box.Step();
+        Assert.False(Box.Shows("拖拽预览"));
+        Input.Release();
+        Box.Step();
+    }
+
+    [Fact]
+    public void At_top_speed_a_pressed_token_stands_and_its_drag_keeps_the_point_pressed_under_the_pointer()
+    {
+        存档访问.sz!.游戏倍速 = 8;
+        var ahead = Box.PutOnRoad(Mission(), 0.5f);
+        var length = 2 * ahead.任务数据!.任务坐标x;
+        Box.PutOnRoad(Mission(), 0.5f - 210 / length);
+        Box.Step();
+        var grip = new Vector2(70, 30);
+        var pressed = Box.PositionOf(ahead.Node) + grip;
+        Input.MovePointer(pressed);
+        Input.Press();
+
+        // A tenth of a second walks a token 96 units at speed 8, which would leave the pointer over the token behind.
+        Box.RunFor(0.1f);
+        Assert.Equal(pressed - grip, Box.PositionOf(ahead.Node));
+        Assert.True(Box.TopAt(pressed)!.IsInside(ahead.Node));
+        foreach (var step in new[] { new Vector2(0, 20), new Vector2(-150, 300), new Vector2(-300, 600) })
+        {
+            Input.MovePointer(pressed + step);
+            Box.Step();
+            Assert.Equal(pressed + step - grip, Box.PositionOf(ahead.Node));
+        }
+        Input.Release();
+        Box.Step();
+    }
+
+    [Fact]
+    public void Tokens_that_meet_in_a_lane_walk_on_a_token_and_a_gap_apart_so_that_every_name_shows()
+    {
+        var first = Box.PutOnRoad(Mission(), 0.3f);
+        var second = Box.PutOnRoad(Mission(任务类别.尸潮), 0.3f);
+
+        // The second stands until the first is 200 + 12 units ahead, which takes 1.77 s.
+        Box.RunFor(1.5f);
+        Assert.Equal(first.任务数据!.任务坐标x + 180, second.任务数据!.任务坐标x, 1f);
+        Box.RunFor(1);
+        Assert.InRange(second.任务数据.任务坐标x - first.任务数据.任务坐标x, 212, 215);
+        foreach (var token in (任务UI[])[first, second])
+            Assert.True(Box.TopAt(Box.PositionOf(token.Node.部件("任务名称")))!.IsInside(token.Node));
+    }
+
     [Theory]
     [InlineData(0, "安全屋人数已满")]
     [InlineData(1, "队员重伤，需要先救治")]

@@ -43,7 +43,9 @@ public class 营地事务弹窗Tests : ListPopupTest
         SetStock(道具编号.纯净水, 20);
         SetStock(道具编号.压缩饼干, 0);
         OpenAffair("营地事件");
-        Assert.Empty(Titles);
+        Assert.Equal(
+            ["营地事件", "安全屋5级且生存满7天开放。每次事件保留3个游戏日，期间最多处理一次，可选择不参与。", "1 / 1 页 · 共3项", "安全屋5级且生存满7天后开放。", "刷新状态"],
+            Box.TextOf("营地事件弹窗").Split('\n'));
 
         Game.安全屋等级 = 5;
         Press("操作三");

@@ -60,6 +60,9 @@ public sealed partial class 界面管理器 : 单例基类<界面管理器>
     /// <summary>Null until the canvas has been built.</summary>
     public Node? 获取层级根(UI层级 层级) => 层级字典.GetValueOrDefault(层级);
 
+    /// <summary>The sort order of the layer's canvas. A canvas of its own with one more lies over all of that layer.</summary>
+    public static int 层级排序(UI层级 层级) => (int)层级 * 层级排序间隔;
+
     /// <summary>The panel, shown or hidden; null if it has not been created.</summary>
     public Node? 获取界面对象(string 名称, UI层级 层级)
     {
@@ -103,7 +106,7 @@ public sealed partial class 界面管理器 : 单例基类<界面管理器>
     private Node 创建层级根(UI层级 层级)
     {
         var 根 = Node.Create(层级.ToString(), 画布!.Node).Fill();
-        根.Add(new Canvas { SortOrder = (int)层级 * 层级排序间隔 });
+        根.Add(new Canvas { SortOrder = 层级排序(层级) });
         return 根;
     }
 }

@@ -62,7 +62,7 @@ public sealed class 实操引导遮罩 : MeshGraphic
     {
         foreach (var 区域 in 焦点)
         {
-            if (区域.Contains(点))
+            if (区域.ContainsHalfOpen(点))
                 return true;
         }
         return false;

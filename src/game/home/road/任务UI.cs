@@ -9,6 +9,9 @@ public sealed partial class 任务UI : 面板基类, IUpdate
     /// <summary>Units a second at speed 1.</summary>
     private const float 移动速度 = 120;
 
+    /// <summary>The least gap between two tokens of a lane, so that none hides another's name.</summary>
+    private const float 车距 = 12;
+
     private Node? 移除点;
     private 游戏存档数据? 所属存档;
     private Tween? 移动动画;
@@ -99,14 +102,42 @@ public sealed partial class 任务UI : 面板基类, IUpdate
     private void 更新行走()
     {
         同步行走();
-        if (移动动画 is { Paused: false })
+        if (移动动画 is not null && !游戏已暂停 && !由玩家按住)
             检查自动分配(任务数据!);
     }
 
     private void 同步行走()
     {
-        移动动画?.Paused = 游戏已暂停 || 正在手动拖拽;
+        移动动画?.Paused = 游戏已暂停 || 由玩家按住 || 前方太近();
         移动动画?.TimeScale = 设置弹窗.获取当前游戏倍速();
+    }
+
+    /// <summary>
+    /// Whether another token of the lane stands ahead closer than <see cref="车距"/>. All walk at one speed, so one that came too
+    /// close, by spawning or by standing while it was pressed, would otherwise cover the other all the way to the exit.
+    /// </summary>
+    private bool 前方太近()
+    {
+        if (Node.Parent is not { } 车道)
+            return false;
+
+        var 在后 = false;
+        for (var i = 0; i < 车道.Children.Count; i++)
+        {
+            var 旁 = 车道.Children[i];
+            if (旁 == Node)
+            {
+                在后 = true;
+                continue;
+            }
+
+            // One being dragged is off the road. Of two at the same place, the one listed first goes first.
+            var 间隔 = Node.AnchoredPosition.X - 旁.AnchoredPosition.X;
+            if (旁.Active && 旁.Get<任务UI>() is { 任务数据: not null, 正在手动拖拽: false } && (间隔 > 0 || (间隔 == 0 && !在后))
+                && 间隔 < (Node.Width + 旁.Width) / 2 + 车距)
+                return true;
+        }
+        return false;
     }
 
     private void 移到(Vector2 位置)
@@ -128,6 +159,7 @@ public sealed partial class 任务UI : 面板基类, IUpdate
 
     private void 停止一切()
     {
+        按住中 = false;
         结束拖拽并归位();
         结束自动分配飞行();
         移动动画?.Kill();

@@ -1,7 +1,7 @@
 namespace Lastlamp.Game;
 
 // The player's hand: a drag assigns the mission, a tap tells more about it.
-public sealed partial class 任务UI : IDrag, IPointerClick
+public sealed partial class 任务UI : IDrag, IPointerClick, IPointerDown, IPointerUp
 {
     private const float 预览刷新间隔 = 0.2f;
 
@@ -12,6 +12,11 @@ public sealed partial class 任务UI : IDrag, IPointerClick
 
     public bool 正在手动拖拽 { get; private set; }
 
+    /// <summary>A token stands while it is pressed, so that a drag takes the point that was pressed, and not the token behind it.</summary>
+    private bool 按住中;
+
+    private bool 由玩家按住 => 按住中 || 正在手动拖拽;
+
     private 新手实操引导UI? 引导 => 主页.当前实操引导.存活();
 
     public void OnBeginDrag(PointerEvent pointer)
@@ -21,7 +26,7 @@ public sealed partial class 任务UI : IDrag, IPointerClick
 
         正在手动拖拽 = true;
         拖拽前位置 = Node.AnchoredPosition;
-        拖拽指针偏移 = 拖拽前位置 - 移除点!.ToLocalPoint(pointer.Position);
+        拖拽指针偏移 = 拖拽前位置 - 移除点!.ToLocalPoint(pointer.PressPosition);
         Node.BringToFront();
         同步行走();
         预览卡片 = 主页.Node.GetAllBelow<主页角色卡片UI>(includeInactive: false);
@@ -33,10 +38,12 @@ public sealed partial class 任务UI : IDrag, IPointerClick
         if (!正在手动拖拽 || !属于当前存档)
             return;
 
-        if (Time.Unscaled >= 下次预览时间)
+        var 重写 = Time.Unscaled >= 下次预览时间;
+        if (重写)
             显示预览(任务数据);
 
         移到(移除点!.ToLocalPoint(pointer.Position) + 拖拽指针偏移);
+        主页.显示拖拽预览(Node, 主页.获取拖拽命中角色卡片(pointer), 任务数据!, 重写);
     }
 
     public void OnEndDrag(PointerEvent pointer)
@@ -47,6 +54,18 @@ public sealed partial class 任务UI : IDrag, IPointerClick
         结束拖拽并归位();
         if (属于当前存档 && 主页.获取拖拽命中角色卡片(pointer) is { } 卡片)
             尝试派遣(卡片, 任务数据!, 所属存档!);
+    }
+
+    public void OnPointerDown(PointerEvent pointer)
+    {
+        按住中 = pointer.Button == PointerButton.Left;
+        同步行走();
+    }
+
+    public void OnPointerUp(PointerEvent pointer)
+    {
+        按住中 = false;
+        同步行走();
     }
 
     // The click that ends a drag arrives before the drag's end, so it still finds the token being dragged.
@@ -97,6 +116,7 @@ public sealed partial class 任务UI : IDrag, IPointerClick
         正在手动拖拽 = false;
         显示预览(null);
         预览卡片.Clear();
+        Node.GetAbove<游戏主页UI>()?.隐藏拖拽预览();
         移到(拖拽前位置);
     }
 }

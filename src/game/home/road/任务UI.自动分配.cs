@@ -43,7 +43,7 @@ public sealed partial class 任务UI
     /// <param name="结束回调">Runs however the flight ends.</param>
     public bool 开始自动分配飞行(游戏主页UI 主页, 主页角色卡片UI 目标卡片, Func<bool> 抵达回调, Action 结束回调)
     {
-        if (自动分配飞行中 || 正在手动拖拽 || !IsRunning || !目标卡片.能接任务() || !属于当前存档)
+        if (自动分配飞行中 || 由玩家按住 || !IsRunning || !目标卡片.能接任务() || !属于当前存档)
             return false;
 
         移动动画?.Kill();

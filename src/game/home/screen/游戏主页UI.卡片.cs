@@ -26,7 +26,16 @@ public sealed partial class 游戏主页UI
         return 使用头像点 ? 卡片.获取头像飞行点() : 卡片.获取任务飞行点();
     }
 
-    public 主页角色卡片UI? 获取拖拽命中角色卡片(PointerEvent 指针) => 指针.筛选组件<主页角色卡片UI>().FirstOrDefault();
+    /// <summary>The topmost card under the pointer. It is asked at every step of a drag, so it makes no list of its own.</summary>
+    public 主页角色卡片UI? 获取拖拽命中角色卡片(PointerEvent 指针)
+    {
+        foreach (var 对象 in 指针.射线结果())
+        {
+            if (对象.IsAlive() && 对象.Get<主页角色卡片UI>() is { } 卡片)
+                return 卡片;
+        }
+        return null;
+    }
 
     public void 刷新角色卡片(int 索引) => 获取任务卡片组件(索引)?.初始化(索引);
 

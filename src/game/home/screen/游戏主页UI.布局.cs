@@ -8,6 +8,8 @@ public sealed partial class 游戏主页UI
     private const float 卡片区顶 = 368;
     private const float 医疗槽边长 = 112;
     private const float 车道高 = 300;
+    private const float 拖拽预览宽 = 236;
+    private const float 拖拽预览高 = 200;
 
     /// <summary>How far beyond the screen's sides a token appears and disappears.</summary>
     private const float 车道外延 = 110;
@@ -29,6 +31,7 @@ public sealed partial class 游戏主页UI
         时间控制().位于(Align.TopRight, 页边, 1104),
         车道(1, 中线: 1436),
         车道(2, 中线: 1704),
+        拖拽预览框(),
         底栏().贴底(0, 296),
         主页消息UI.布局(顶: 240, 高: 112, 左: 页边, 右: 页边 + 288 + 栏间距)).铺满().带<游戏主页UI>();
 
@@ -63,7 +66,7 @@ public sealed partial class 游戏主页UI
         图文("目标", 文字("目标追踪文本", 字样.角标), 52).内距(new Insets(12, 4, 12, 12)).作按键("目标追踪", 键样.安静);
 
     private static Node 卡片网格() =>
-        网格(4, 248, 232)
+        网格(4, 主页角色卡片UI.卡宽, 主页角色卡片UI.卡高)
             .调<GridLayout>(排列 => (排列.Spacing, 排列.Alignment) = (new Vector2(主题.间距, 栏间距), Align.TopLeft))
             .贴顶(卡片区顶, 720, 页边);
 
@@ -87,6 +90,17 @@ public sealed partial class 游戏主页UI
         图标键("降低倍速", "左"),
         文字("当前倍速", 字样.小标题, Align.Center).着色(主题.灯).单行().宽(80),
         图标键("提高倍速", "右")).间距(8).内距(栏间距).衬底(板样.浮层 with { 圆角 = 24 }).大小(476, 医疗槽边长);
+
+    /// <summary>
+    /// A copy of the preview of the card that a dragged token covers, which stands beside the token and so names the card. Its own
+    /// canvas lays it over the tutorial's mask too, which would otherwise dim what the tutorial teaches.
+    /// </summary>
+    private static Node 拖拽预览框() =>
+        竖排(文字("拖拽预览名字", 字样.强调, Align.Center).单行().高(40), 主页角色卡片UI.分配预览内容().撑高())
+            .间距(0).内距(6, 6).名为("拖拽预览")
+            .衬底(new 板样(主题.夜, 12, 主题.边线, 3))
+            .带(new Canvas { SortOrder = 界面管理器.层级排序(UI层级.引导) + 1, CatchesPointer = false })
+            .大小(拖拽预览宽, 拖拽预览高).位于(Align.Center).先隐藏();
 
     /// <summary>The stretch in which a token counts as being in view, with the points it walks between.</summary>
     private static Node 车道(int 序号, float 中线) => 叠放(

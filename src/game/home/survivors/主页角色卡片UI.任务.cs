@@ -13,8 +13,6 @@ public sealed partial class 主页角色卡片UI
 
     private Node 任务预览对象 => 子("任务分配预览");
 
-    private Label 任务预览文本 => 子<Label>("预览文字");
-
     /// <summary>Whether the survivor is free for a talent's dispatch. The player's own may also replace a mission.</summary>
     public bool 能接任务() => !结算中 && 角色 is { 健康: true, 当前任务: null, 速度: > 0 };
 
@@ -73,16 +71,24 @@ public sealed partial class 主页角色卡片UI
             return;
         }
 
+        var 颜色 = 填写任务分配预览(任务预览对象, 任务);
+        任务预览对象.BringToFront();
+        复位(名字, 颜色);
+    }
+
+    /// <summary>Writes what dropping the mission here would do into a preview built by <see cref="分配预览内容"/>, and gives its colour.</summary>
+    public Color 填写任务分配预览(Node 预览, 任务数据 任务)
+    {
         string? 原因 = 获取手动任务阻断原因(任务);
         var 颜色 = 原因 is null ? 可行色 : 阻断色;
-        子("预览成功率").Active = 原因 is null;
-        设置文本("预览成功率", $"成功率 {天赋效果.计算任务成功率(角色, 任务, cd):P0}");
+        var (成功率, 说明) = (预览.部件("预览成功率").Require<Label>(), 预览.部件("预览文字").Require<Label>());
+        成功率.Node.Active = 原因 is null;
+        成功率.Text = $"成功率 {天赋效果.计算任务成功率(角色, 任务, cd):P0}";
 
         // The card is too narrow for a whole sentence, so each clause gets a line.
-        任务预览文本.Text = (原因 ?? 接取说明(角色!, 任务)).Replace("，", "，\n");
-        任务预览对象.BringToFront();
-        子<Label>("预览成功率").Color = 任务预览文本.Color = 颜色;
-        复位(名字, 颜色);
+        说明.Text = (原因 ?? 接取说明(角色!, 任务)).Replace("，", "，\n");
+        成功率.Color = 说明.Color = 颜色;
+        return 颜色;
     }
 
     private static bool 招募已满员(任务数据 任务) => 任务.任务类型 == 任务类别.招募 && cd!.安全屋人数已满();

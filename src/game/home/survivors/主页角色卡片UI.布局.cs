@@ -2,6 +2,8 @@ namespace Lastlamp.Game;
 
 public sealed partial class 主页角色卡片UI
 {
+    public const float 卡宽 = 248;
+    public const float 卡高 = 232;
     private const float 卡边距 = 12;
     private const float 中段顶 = 46;
     private const float 头像边长 = 88;
@@ -21,7 +23,7 @@ public sealed partial class 主页角色卡片UI
             文字("词条", 字样.密排).着色(主题.电).单行().贴顶(179, 32, 卡边距),
             状态进度条().贴底(8, 12, 卡边距))
             .名为("在岗").衬底(new 板样(主题.面板, 边色: 主题.边线, 边宽: 3)).铺满();
-        return 叠放(空位(), 在岗, 分配预览()).衬底(板样.透明).带(new Button { Face = 在岗.Get<Image>() }).大小(248, 232).带<主页角色卡片UI>();
+        return 叠放(空位(), 在岗, 分配预览()).衬底(板样.透明).带(new Button { Face = 在岗.Get<Image>() }).大小(卡宽, 卡高).带<主页角色卡片UI>();
     }
 
     private static Node 状态进度条()
@@ -64,10 +66,13 @@ public sealed partial class 主页角色卡片UI
         new Node("任务父级"));
 
     private static Node 分配预览() =>
-        竖排(文字("预览成功率", 字样.强调, Align.Center).单行().高(42), 文字("预览文字", 字样.角标, Align.Center).单行())
-            .间距(0).内距(6, 4).靠(Align.Center).名为("任务分配预览")
-            .带(new Image { Color = 主题.夜, Corner = 12, CatchesPointer = false })
+        分配预览内容().名为("任务分配预览").带(new Image { Color = 主题.夜, Corner = 12, CatchesPointer = false })
             .铺满(new Insets(6, 中段顶, 6, 22)).先隐藏();
+
+    /// <summary>What a drop here would do, filled by <see cref="填写任务分配预览"/>: the chance, then the time or why not.</summary>
+    public static Node 分配预览内容() =>
+        竖排(文字("预览成功率", 字样.强调, Align.Center).单行().高(42), 文字("预览文字", 字样.角标, Align.Center).单行())
+            .间距(0).内距(6, 4).靠(Align.Center);
 
     [Template("尸潮任务图标")]
     private static Node 任务图标() => 任务图文(图片(任务视图.图名).大小(56, 56));

@@ -32,8 +32,9 @@ public sealed class 营地事件弹窗 : 管理列表弹窗
 
     protected override void 操作三() => 更新事件();
 
+    // There is no event only until the camp is ready for one, as the summary says, so the empty rows show just a lock.
     [Template]
-    private static Node 布局() => 列表布局("事件", 主键: 各行主键, 行位: 事件行数, 空时: "营地里风平浪静").带<营地事件弹窗>();
+    private static Node 布局() => 列表布局("事件", 主键: 各行主键, 行位: 事件行数, 空时: null, 空时图标: "锁").带<营地事件弹窗>();
 
     private void 更新事件()
     {

@@ -19,8 +19,10 @@ public abstract partial class 管理列表弹窗
     /// <param name="行位">How many rows the list has room for. Its height is fixed, so that paging moves no button.</param>
     /// <param name="表头">What stands above the filters.</param>
     /// <param name="表尾">What stands below the rows.</param>
-    protected static Node 列表布局(string 图标名, string? 主键 = null, int 行位 = 每页行数, string 空时 = "没有符合条件的内容",
-        Node? 表头 = null, Node? 表尾 = null)
+    /// <param name="空时">What the rows' place says while there is none; null says nothing.</param>
+    /// <param name="空时图标">What it shows then.</param>
+    protected static Node 列表布局(string 图标名, string? 主键 = null, int 行位 = 每页行数, string? 空时 = "没有符合条件的内容",
+        Node? 表头 = null, Node? 表尾 = null, string 空时图标 = "空箱")
     {
         var 各行 = 竖排(Enumerable.Range(0, 每页行数).Select(行 => 列表行($"行{行}", 主键 == 各行主键))).间距(行距);
         Node?[] 内容 =
@@ -28,7 +30,7 @@ public abstract partial class 管理列表弹窗
             文字("说明", 字样.说明, Align.Center).高(76),
             表头,
             均分(键序号.Select(序号 => 筛选键($"筛选{序号}"))).名为("筛选栏"),
-            叠放(各行.铺满()).衬底(板样.凹槽).空时显示(各行, 空时).高(行位 * (行高 + 行距) - 行距),
+            叠放(各行.铺满()).衬底(板样.凹槽).空时显示(各行, 空时, 空时图标).高(行位 * (行高 + 行距) - 行距),
             表尾,
             翻页栏(可翻页: 行位 == 每页行数),
             叠放(文字("汇总", 字样.小字, Align.Center).铺满(new Insets(主题.间距, 8))).衬底(板样.凹槽).高(112),
