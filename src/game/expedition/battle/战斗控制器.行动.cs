@@ -5,6 +5,9 @@ public sealed partial class 战斗控制器
 {
     public const float 队友跟随安全距离 = 1.4f;
 
+    // Well inside the exit, so that neither a long frame nor rounding can leave a teammate on its rim.
+    private const float 队友撤离站位半径 = 0.5f;
+
     private const float 敌人最小追击距离 = 2.5f;
     private const float 丧尸游荡半径 = 2.2f;
     private const float 丧尸游荡换点间隔 = 4;
@@ -55,12 +58,36 @@ public sealed partial class 战斗控制器
             走向(敌人, 目标.位置, dt);
     }
 
-    /// <summary>A teammate goes for whoever last attacked the protagonist, and otherwise trails behind.</summary>
+    /// <summary>
+    /// A teammate goes for whoever last attacked the protagonist, and otherwise trails behind; once the protagonist stands at an
+    /// exit, it follows them in.
+    /// </summary>
     private void 更新队友(战斗单位 队友, float dt)
     {
         var 攻击者 = 获取主角最近攻击者();
-        if (!在距离内(队友.位置, (攻击者 ?? 玩家).位置, 队友跟随安全距离))
+        if (攻击者 is null && 位于撤离点(玩家.位置))
+            走进撤离点(队友, 获取最近撤离点(玩家.位置), dt);
+        else if (!在距离内(队友.位置, (攻击者 ?? 玩家).位置, 队友跟随安全距离))
             走向(队友, 攻击者?.位置 ?? 玩家.位置 + (队友.位置 - 玩家.位置).Normalized() * 队友跟随安全距离, dt);
+    }
+
+    /// <summary>
+    /// Trailing at its usual distance, a teammate would stand outside the exit and be left behind. It takes the part of the exit
+    /// away from the protagonist, so that their tokens cover each other as little as the exit allows.
+    /// </summary>
+    private void 走进撤离点(战斗单位 队友, Vector2 撤离点, float dt)
+    {
+        // Whoever already stands at another exit is counted out from there; walking over would leave them behind.
+        if (获取最近撤离点(队友.位置) != 撤离点 && 位于撤离点(队友.位置))
+            return;
+
+        var 方向 = (撤离点 - 玩家.位置).Normalized();
+        if (方向 == Vector2.Zero)
+            方向 = (队友.位置 - 撤离点).Normalized();
+
+        // Beyond an exit's centre lies the map's edge, where a token would be cut off; the exit's own distance from it holds the spot.
+        var 站位 = 限制到地图(撤离点 + 方向 * 队友撤离站位半径, new Vector2(撤离点内缩));
+        移动单位(队友, 站位 - 队友.位置, Math.Min(dt, Vector2.Distance(队友.位置, 站位) / 队友.移动速度));
     }
 
     private static bool 在距离内(Vector2 甲, Vector2 乙, float 距离) => Vector2.DistanceSquared(甲, 乙) <= 距离 * 距离;
