@@ -77,7 +77,13 @@ public sealed class EvacuationTests : BattleTest
         Call(Player.位置 + inward * 2.8f);
 
         Box.WalkTo(Battle, exit);
-        Box.RunUntil(() => Battle.战斗结束, 6);
+        Box.RunFor(3.5f);
+
+        // Within the exit, and none of them hidden under another.
+        var team = Battle.玩家阵营列表.Select(unit => unit.位置).ToList();
+        Assert.All(team, place => Assert.True(Battle.位于撤离点(place)));
+        Assert.All(team, place => Assert.Equal(1, team.Count(other => Vector2.Distance(place, other) < 0.55f)));
+        Box.RunUntil(() => Battle.战斗结束, 2);
 
         Assert.Equal("撤离成功", Box.TextOf("撤离UI/结果"));
         var saved = Box.SavedGame();
