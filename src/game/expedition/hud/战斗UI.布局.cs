@@ -20,6 +20,7 @@ public sealed partial class 战斗UI
         var 摇杆底 = 图片("滑动区域", "摇杆底").大小(320, 320).含(摇杆头).先隐藏();
 
         // As the camera follows the protagonist, the southern exit passes anywhere between the two corners, so nothing stands there.
+        // The open search backpack leaves only the lower buttons free, and those are its own.
         return 叠放(
             顶栏().名为("顶部UI").贴顶(0, 顶栏高),
             摇杆底,
@@ -42,7 +43,7 @@ public sealed partial class 战斗UI
 
     private static Node 状态条(params IEnumerable<Node> 内容) => 横排(内容).间距(12).内距(16, 8).衬底(板样.凹槽);
 
-    /// <summary>Two buttons, one over the other. The search backpack leaves the lower one free, so the backpack's buttons are there.</summary>
+    /// <summary>Two buttons, one over the other, in a corner of the screen.</summary>
     private static Node 角键(Align 角, Node 上, Node 下) =>
         竖排(上.高(操作键高), 下.高(操作键高)).间距(角键间距).大小(操作键宽, 角键区高 - 底边距).位于(角, 主题.边距, 底边距);
 
