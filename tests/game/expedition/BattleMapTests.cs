@@ -50,6 +50,33 @@ public sealed class BattleMapTests : GameTest
         }
     }
 
+    [Fact]
+    public void Wherever_the_protagonist_walks_no_exit_or_its_name_lies_under_a_button()
+    {
+        Box.BeginNewGame();
+        var battle = Box.BeginBattle(new 搜打撤表数据 { id = "1", 敌对数量 = "0" });
+        List<Rect> controls = [.. Box.Find("战斗UI").GetAllBelow<Button>().Select(button => button.Node.WorldRect)];
+        controls.Add(Box.Find("支援次数").Parent!.WorldRect);
+        var markers = Enumerable.Range(1, 4).Select(number => Box.Find($"撤离点{number}")).ToList();
+
+        for (var x = -10f; x <= 10; x += 0.5f)
+        {
+            for (var y = -15f; y <= 15; y += 0.5f)
+            {
+                battle.玩家.位置 = new Vector2(x, y);
+                Box.Step();
+                foreach (var marker in markers)
+                {
+                    foreach (var drawn in (Rect[])[marker.Require<WorldSprite>().Bounds, marker.GetBelow<Label>()!.Node.WorldRect])
+                    {
+                        var seen = Rect.Between(Camera.Main!.WorldToScreen(drawn.Min), Camera.Main.WorldToScreen(drawn.Max)).Intersect(Camera.Main.ScreenRect);
+                        Assert.False(seen.Height > 0 && controls.Exists(seen.Overlaps), $"{marker.Name} with the protagonist at {battle.玩家.位置}");
+                    }
+                }
+            }
+        }
+    }
+
     [Theory]
     [InlineData(14)]
     [InlineData(-14)]

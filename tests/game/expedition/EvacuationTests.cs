@@ -62,21 +62,56 @@ public sealed class EvacuationTests : BattleTest
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_teammate_gets_out_when_the_protagonist_walks_through_the_exit_and_steps_back(bool throughAndBack)
+    [InlineData(0, 14.65f)]
+    [InlineData(9.65f, 0)]
+    [InlineData(0, -14.65f)]
+    [InlineData(-9.65f, 0)]
+    public void A_team_that_walks_straight_into_an_exit_and_waits_comes_home_whole(float x, float y)
     {
-        var friend = Member("甲");
-        Begin(friend);
-        Player.位置 = TopExit - new Vector2(2, 0);
-        Call(TopExit - new Vector2(3, 0));
+        var exit = new Vector2(x, y);
+        var inward = -Vector2.Normalize(exit);
+        角色数据[] party = [Member("甲"), Member("乙")];
+        Begin(party);
+        Player.位置 = exit + inward * 4;
+        Call(Player.位置 + inward * 1.4f);
+        Call(Player.位置 + inward * 2.8f);
 
-        if (throughAndBack)
-            Box.WalkTo(Battle, TopExit + new Vector2(1.4f, 0));
-        Box.WalkTo(Battle, TopExit);
-        Box.RunUntil(() => Battle.战斗结束, 6);
+        Box.WalkTo(Battle, exit);
+        Box.RunFor(3.5f);
 
-        Assert.Equal(throughAndBack, Game.获取角色(friend.id) is not null);
+        // Within the exit, and none of them hidden under another.
+        var team = Battle.玩家阵营列表.Select(unit => unit.位置).ToList();
+        Assert.All(team, place => Assert.True(Battle.位于撤离点(place)));
+        Assert.All(team, place => Assert.Equal(1, team.Count(other => Vector2.Distance(place, other) < 0.55f)));
+        Box.RunUntil(() => Battle.战斗结束, 2);
+
+        Assert.Equal("撤离成功", Box.TextOf("撤离UI/结果"));
+        var saved = Box.SavedGame();
+        Assert.All(party, member => Assert.NotNull(saved.获取角色(member.id)));
+    }
+
+    [Fact]
+    public void A_teammate_held_far_from_the_exit_is_counted_and_left_behind_while_the_others_come_home()
+    {
+        角色数据 follower = Member("甲"), held = Member("乙"), elsewhere = Member("丙");
+        Begin(follower, held, elsewhere);
+        Player.位置 = TopExit;
+        Call(TopExit - new Vector2(0, 1.4f));
+        var holding = Call(TopExit - new Vector2(0, 5));
+        var waiting = Call(RightExit);
+
+        for (var frames = 0; !Battle.战斗结束; frames++)
+        {
+            Assert.InRange(frames, 0, 6 * 60);
+            holding.位置 = TopExit - new Vector2(0, 5);
+            if (frames == 60)
+                Assert.StartsWith("未到撤离点 1人 · 倒下 0人\n", Battle.获取撤离队友提醒());
+            Box.Step();
+        }
+
+        Assert.Equal(RightExit, waiting.位置);
+        var saved = Box.SavedGame();
+        Assert.Equal(["甲", "丙"], new[] { follower, held, elsewhere }.Where(member => saved.获取角色(member.id) is not null).Select(member => member.名字));
     }
 
     [Fact]
