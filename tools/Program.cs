@@ -6,7 +6,7 @@ return args switch
     ["bench", .. var parts] => Bench.Run(parts),
     ["monkey", var actions, .. var seed] => Monkey.Run(int.Parse(actions), seed is [var first] ? int.Parse(first) : 1),
     ["simulate"] => Simulation.Run(),
-    ["simulate", var seeds] => Simulation.Run(int.Parse(seeds)),
+    ["simulate", var seeds, .. var styles] => Simulation.Run(int.Parse(seeds), styles),
     [Simulation.OneGameCommand, var scenario] => Simulation.RunOne(scenario),
     ["sounds"] => SoundRenderer.Run(Sandbox.AssetFolder),
     _ => Usage(),
@@ -18,7 +18,10 @@ static int Usage()
         usage: ./dev shots DIR [WORD...]   write a picture of every screen, or of those whose name holds one of the words
                ./dev bench [PART...]       time the late game: floor, home, popup, save, battle, memory
                ./dev monkey ACTIONS [SEED] let a random player loose on the game, from that seed on
-               ./dev simulate [SEEDS]      let a sensible player play whole games, and print how they went
+               ./dev simulate [SEEDS [STYLE...]]
+                                           let scripted players play whole games, and print how they went: SEEDS games
+                                           of each scenario, or only of the styles named (active, ruined, absent, rash,
+                                           generous, casual)
                ./dev sounds                render the music and the effects from their scores
         """);
     return 2;

@@ -12,4 +12,16 @@ public class SimulationTests : EngineTest
         Assert.True(Assert.Single(game.Raids).Held);
         Assert.Contains(game.Outings, outing => outing is { Won: true, Haul: > 0 });
     }
+
+    [Fact]
+    public void The_generous_player_takes_its_gifts_in_the_settings_popup()
+    {
+        new Player(Box, new Scenario(游戏难度.一般, Style.Generous, Days: 8)).Play();
+
+        var camp = 存档访问.cd!;
+        Assert.Equal(数据表.全部<礼包码表数据>().Select(code => code.id), camp.已领取礼包码列表);
+        Assert.True(camp.新手礼包已领取);
+        Assert.True(camp.每日礼包下次领取时间 > 0);
+        Assert.Empty(Box.Faults);
+    }
 }

@@ -8,11 +8,15 @@ public sealed partial class BalanceReport
     private const int HellDays = 100;
     private const int ComparedDays = 400;
     private const double MostSeeds = 0.8;
+    private const int FirstWeek = 7;
+    private const int SteadyUpTo = 30;
 
     /// <summary>True when all are met.</summary>
     public bool PrintTargets()
     {
         var normal = Games(游戏难度.一般);
+        var generous = Games(游戏难度.一般, Style.Generous);
+        var casual = Games(游戏难度.一般, Style.Casual);
         Head("target", "wanted", "least", "median", "most", "seeds that meet it");
         bool[] met =
         [
@@ -32,9 +36,32 @@ public sealed partial class BalanceReport
             Target("day of the eighth city", normal, game => game.FirstDay(camp => camp.City >= LastCity), 201, 1500),
             Target("day of the twelfth milestone", normal, game => game.FirstDay(camp => camp.Milestones == 里程碑数据.全部.Count), 201, 1500),
             Target("days to recover from an empty store", Games(游戏难度.一般, Style.Ruined), DaysToRecover, 0, Player.RuinDay),
+            Target("generous: day on which 城镇 opens", generous, game => game.FirstDay(camp => camp.OpenCities > 1), 5, 20),
+            Target("generous: day of level 5", generous, game => game.FirstDay(camp => camp.Level >= 5), 4, Simulation.LongestGame),
+            Target("casual: day on which 城镇 opens", casual, game => game.FirstDay(camp => camp.OpenCities > 1), 0, 30),
+            Target("casual: day on which 市区 opens", casual, game => game.FirstDay(camp => camp.OpenCities > 2), 0, 120),
+            Target($"casual: longest wait for a protagonist's level below {SteadyUpTo}", casual, LongestWait, 0, 14),
+            .. Players.Select(player => Target($"{player.Name}: % of days with a fair mission for most of the squad",
+                Games(游戏难度.一般, player.Style), FairDays, 80, 100)),
             .. TableTargets(),
         ];
         return !met.Contains(false);
+    }
+
+    /// <summary>In days, from the first day at a level to the first at the next, or to the end of the game.</summary>
+    private static int? LongestWait(Chronicle game)
+    {
+        var levels = game.Days.Select(camp => camp.HeroLevel).ToList();
+        return Enumerable.Range(levels[0], Math.Max(0, SteadyUpTo - levels[0]))
+            .Where(level => levels.Contains(level))
+            .Max(level => (levels.FindIndex(later => later > level) is >= 0 and var next ? next : levels.Count) - levels.IndexOf(level));
+    }
+
+    /// <summary>In % of the days after the first week: those on which most of the squad saw a mission they win half the time.</summary>
+    private static int? FairDays(Chronicle game)
+    {
+        var days = game.Road.Skip(FirstWeek).ToList();
+        return days.Count == 0 ? null : 100 * days.Count(day => day.ServesMost) / days.Count;
     }
 
     private static int? Hauls(Chronicle game) => game.Outings.Count(outing => outing is { Won: true, Haul: > 0 });
@@ -60,9 +87,12 @@ public sealed partial class BalanceReport
 
     /// <param name="measure">Null for something that never happened.</param>
     /// <param name="share">Of the seeds, how many must lie in the range.</param>
+    /// <returns>True, and prints nothing, when no game was played for it.</returns>
     private static bool Target(string name, List<Chronicle> runs, Func<Chronicle, int?> measure, int least, int most, double share = 1)
     {
         static object Show(double value) => double.IsFinite(value) ? value : "never";
+        if (runs.Count == 0)
+            return true;
         var values = runs.ConvertAll(game => measure(game) ?? double.PositiveInfinity);
         var hits = values.Count(value => value >= least && value <= most);
         var met = hits >= share * runs.Count;

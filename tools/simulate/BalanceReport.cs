@@ -4,20 +4,27 @@ namespace Lastlamp.Tools;
 public sealed partial class BalanceReport(IReadOnlyList<Chronicle> games)
 {
     private static readonly (int Code, string Name)[] Difficulties = [(游戏难度.一般, "一般"), (游戏难度.困难, "困难"), (游戏难度.地狱, "地狱")];
+    private static readonly (Style Style, string Name)[] Players =
+        [(Style.Active, "attentive"), (Style.Generous, "generous"), (Style.Casual, "casual")];
     private static readonly int[] DaysShown = [5, 15, 45, 100, 130, 200, 300, 400, 500, 600, 800];
     private static readonly (int First, int Last)[] WavesShown = [(1, 3), (4, 10), (11, 15), (16, 20), (21, 30)];
 
     public void PrintCamps()
     {
-        Head("difficulty", "day", "safehouse", "members", "city", "reputation", "morale", "protagonist", "defence", "milestones");
-        foreach (var (code, name) in Difficulties)
+        Head("player", "difficulty", "day", "safehouse", "members", "city", "reputation", "morale", "protagonist", "defence", "milestones");
+        foreach (var (style, player) in Players)
         {
-            foreach (var day in DaysShown.Where(day => Games(code).Exists(game => day < game.Days.Count)))
+            foreach (var (code, name) in Difficulties.Where(difficulty => Games(difficulty.Code, style).Count > 0))
             {
-                // A game that has ended early stands as it ended.
-                double Of(Func<CampDay, double> figure) => Median(Games(code).Select(game => figure(game.Days.Take(day + 1).Last())));
-                Row(name, day, Of(camp => camp.Level), Of(camp => camp.Members), Of(camp => camp.City), Of(camp => camp.Reputation),
-                    Of(camp => camp.Morale), Of(camp => camp.HeroLevel), Of(camp => camp.Defence), Of(camp => camp.Milestones));
+                var runs = Games(code, style);
+                foreach (var day in DaysShown.Where(day => runs.Exists(game => day < game.Days.Count)))
+                {
+                    // A game that has ended early stands as it ended.
+                    double Of(Func<CampDay, double> figure) => Median(runs.Select(game => figure(game.Days.Take(day + 1).Last())));
+                    Row(player, name, day, Of(camp => camp.Level), Of(camp => camp.Members), Of(camp => camp.City),
+                        Of(camp => camp.Reputation), Of(camp => camp.Morale), Of(camp => camp.HeroLevel), Of(camp => camp.Defence),
+                        Of(camp => camp.Milestones));
+                }
             }
         }
     }

@@ -22,7 +22,7 @@ public sealed partial class Player
             事件管理器.实例.触发(事件名.安全屋人数上限);
 
         ChooseSquad();
-        TendGear();
+        TendGear(recycleWhatNobodyWearsYet: scenario.Style == Style.Generous);
         Home.刷新全部角色卡片();
         ChooseCity();
         ConsiderExpedition();
@@ -52,12 +52,14 @@ public sealed partial class Player
             Press(box.Open<地图弹窗>(popup => popup.初始化()).Node, $"图{best.id}");
     }
 
-    private static void AnswerCampEvent()
+    /// <summary>The later option where the store can bear it. The generous player answers whenever it can pay.</summary>
+    private void AnswerCampEvent()
     {
         Game.刷新营地事件();
         if (Game.当前营地事件 is not { 已处理: false } visit)
             return;
-        var choice = Array.FindLastIndex(营地事件定义.全部[visit.类型].选项, option => option.消耗ID is null || CanSpare(option.消耗ID, option.消耗数量));
+        var choice = Array.FindLastIndex(营地事件定义.全部[visit.类型].选项, option => option.消耗ID is null
+            || (scenario.Style == Style.Generous ? Stock(option.消耗ID) >= option.消耗数量 : CanSpare(option.消耗ID, option.消耗数量)));
         Game.处理营地事件(visit, choice, out _);
     }
 }

@@ -3,7 +3,8 @@ namespace Lastlamp.Tools;
 // The best gear goes to the strongest, spare copies go into enhancement, and what nobody will want is recycled.
 public sealed partial class Player
 {
-    private static void TendGear()
+    /// <param name="recycleWhatNobodyWearsYet">Also recycles gear that would serve somebody at a higher level.</param>
+    private static void TendGear(bool recycleWhatNobodyWearsYet)
     {
         var members = Game.所有角色.Values.OrderByDescending(member => member == Hero).ThenByDescending(Power).ToList();
         var spare = SpareGear();
@@ -18,7 +19,9 @@ public sealed partial class Player
                 Enhance(member, slot);
         }
 
-        var outgrown = SpareGear().Where(item => item.等级限制 <= Hero.等级 && !members.Exists(member => Wants(member, item)));
+        var outgrown = recycleWhatNobodyWearsYet
+            ? SpareGear().Where(item => !members.Exists(member => Wants(member, item) && item.等级限制 <= 天赋效果.获取可装备等级上限(member)))
+            : SpareGear().Where(item => item.等级限制 <= Hero.等级 && !members.Exists(member => Wants(member, item)));
         Game.尝试回收装备(outgrown.ToDictionary(item => item.id, item => Stock(item.id)), out _, out _);
     }
 

@@ -12,7 +12,7 @@ public sealed partial class Player
     private void UseRadio()
     {
         Game.刷新商队委托();
-        foreach (var order in Game.商队委托列表.Where(order => CanSpare(order.物资ID, order.数量)))
+        foreach (var order in Game.商队委托列表.Where(order => scenario.Style == Style.Generous || CanSpare(order.物资ID, order.数量)))
             Game.交付商队委托(order, out _);
 
         Game.确保电台信息已刷新();

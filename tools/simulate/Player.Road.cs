@@ -5,18 +5,51 @@ public sealed partial class Player
 {
     private const float LeastChance = 0.7f;
 
+    /// <summary>What the road should offer most of the squad every day.</summary>
+    private const float FairChance = 0.5f;
+
+    /// <summary>Those of the squad who have seen a fair mission today, by id.</summary>
+    private readonly HashSet<int> servedToday = [];
+
+    /// <summary>The casual player's choice, made once for each mission that it could hand out.</summary>
+    private readonly Dictionary<任务数据, bool> heeded = [];
+
+    private readonly Random coin = new(scenario.Seed);
+
     private static IEnumerable<主页角色卡片UI> Cards =>
         Enumerable.Range(0, Home.获取当前显示角色槽位数()).Select(slot => Home.获取任务卡片组件(slot)!).Where(card => card.角色 is not null);
 
-    private static void WatchRoad()
+    private void WatchRoad()
     {
+        foreach (var member in Game.获取出战成员列表().Where(member => Game.任务列表.Exists(mission => Chance(member, mission) >= FairChance)))
+            servedToday.Add(member.id);
         foreach (var card in Cards.Where(card => card.角色!.血量 < card.角色.血量上限))
             Heal(card, downTo: card.角色!.血量上限 / 2);
         foreach (var mission in Game.任务列表.OrderByDescending(mission => mission.任务难度).ToList())
         {
-            if (Volunteer(mission)?.手动接受任务(mission) ?? false)
+            if (Volunteer(mission) is { } card && Heeds(mission) && card.手动接受任务(mission))
                 Game.任务列表.Remove(mission);
         }
+    }
+
+    /// <summary>Ends the day's record of the road.</summary>
+    private void RecordRoad()
+    {
+        var squad = Game.获取出战成员列表();
+        chronicle.Road.Add(new RoadDay(squad.Count, squad.Count(member => servedToday.Contains(member.id))));
+        servedToday.Clear();
+        foreach (var gone in heeded.Keys.Except(Game.任务列表).ToList())
+            heeded.Remove(gone);
+    }
+
+    /// <summary>Whether the player takes up a mission that it could hand out. The casual player tosses a coin, once.</summary>
+    private bool Heeds(任务数据 mission)
+    {
+        if (scenario.Style != Style.Casual)
+            return true;
+        if (!heeded.TryGetValue(mission, out var heeds))
+            heeded[mission] = heeds = coin.Next(2) == 0;
+        return heeds;
     }
 
     /// <summary>Uses the weakest medicine that helps, until no more than that much health is missing.</summary>

@@ -1,8 +1,9 @@
 namespace Lastlamp.Tools;
 
 /// <summary>
-/// A sensible player of the real game, who takes no gifts, watches no videos and robs nobody. It looks at the road every game hour
-/// and at the camp every day. It only decides: what a decision costs and brings is left to the game's screens and rules.
+/// A sensible player of the real game, who robs nobody. It looks at the road every game hour and at the camp every day; how it plays
+/// otherwise is the scenario's <see cref="Style"/>. It only decides: what a decision costs and brings is left to the game's screens
+/// and rules.
 /// </summary>
 public sealed partial class Player(Sandbox box, Scenario scenario)
 {
@@ -40,6 +41,8 @@ public sealed partial class Player(Sandbox box, Scenario scenario)
         {
             PlayDay();
             RecordDay();
+            if (scenario.Style != Style.Absent)
+                RecordRoad();
         }
         return chronicle;
     }
@@ -55,6 +58,8 @@ public sealed partial class Player(Sandbox box, Scenario scenario)
             InStore().ToList().ForEach(stack => Game.消耗道具(stack.道具ID, stack.数量));
         if (scenario.Style == Style.Rash && today == 0)
             Game.获得道具(Game.获取油道具ID(), RashFuel);
+        if (scenario.Style == Style.Generous)
+            TakeGifts();
         if (scenario.Style != Style.Absent)
             ManageCamp();
 

@@ -9,7 +9,7 @@ public static class Simulation
 {
     public const string OneGameCommand = "simulate-one";
 
-    private const int LongestGame = 1500;
+    public const int LongestGame = 1500;
 
     private static readonly Scenario[] Scenarios =
     [
@@ -19,12 +19,17 @@ public static class Simulation
         new(游戏难度.一般, Style.Ruined, 2 * Player.RuinDay),
         new(游戏难度.一般, Style.Absent, 200),
         new(游戏难度.一般, Style.Rash, 1),
+        new(游戏难度.一般, Style.Generous, LongestGame),
+        new(游戏难度.一般, Style.Casual, LongestGame),
     ];
 
     /// <summary>Answers 1 when a target is missed.</summary>
-    public static int Run(int seeds = 20)
+    /// <param name="styles">Plays only these, by name (active, generous, ...), or all. The targets of the others are left out.</param>
+    public static int Run(int seeds = 20, params string[] styles)
     {
-        var games = Scenarios.SelectMany(scenario => Enumerable.Range(1, seeds).Select(seed => scenario with { Seed = seed })).ToList();
+        var chosen = Scenarios.Where(scenario => styles.Length == 0
+            || styles.Contains(scenario.Style.ToString(), StringComparer.OrdinalIgnoreCase));
+        var games = chosen.SelectMany(scenario => Enumerable.Range(1, seeds).Select(seed => scenario with { Seed = seed })).ToList();
         var chronicles = new Chronicle[games.Count];
         Parallel.ForEach(Partitioner.Create(0, games.Count, 1),
             new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount },
