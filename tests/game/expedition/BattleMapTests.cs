@@ -51,7 +51,7 @@ public sealed class BattleMapTests : GameTest
     }
 
     [Fact]
-    public void Wherever_the_protagonist_walks_no_exit_or_its_name_lies_under_a_button()
+    public void Wherever_the_protagonist_walks_neither_its_token_nor_an_exit_or_its_name_lies_under_a_button()
     {
         Box.BeginNewGame();
         var battle = Box.BeginBattle(new 搜打撤表数据 { id = "1", 敌对数量 = "0" });
@@ -65,13 +65,12 @@ public sealed class BattleMapTests : GameTest
             {
                 battle.玩家.位置 = new Vector2(x, y);
                 Box.Step();
-                foreach (var marker in markers)
+                var drawn = markers.SelectMany(marker => (Rect[])[marker.Require<WorldSprite>().Bounds, marker.GetBelow<Label>()!.Node.WorldRect])
+                    .Append(battle.玩家.Node.Find("场景单位UI/棋子")!.WorldRect);
+                foreach (var world in drawn)
                 {
-                    foreach (var drawn in (Rect[])[marker.Require<WorldSprite>().Bounds, marker.GetBelow<Label>()!.Node.WorldRect])
-                    {
-                        var seen = Rect.Between(Camera.Main!.WorldToScreen(drawn.Min), Camera.Main.WorldToScreen(drawn.Max)).Intersect(Camera.Main.ScreenRect);
-                        Assert.False(seen.Height > 0 && controls.Exists(seen.Overlaps), $"{marker.Name} with the protagonist at {battle.玩家.位置}");
-                    }
+                    var seen = Rect.Between(Camera.Main!.WorldToScreen(world.Min), Camera.Main.WorldToScreen(world.Max)).Intersect(Camera.Main.ScreenRect);
+                    Assert.False(seen.Height > 0 && controls.Exists(seen.Overlaps), $"{world} with the protagonist at {battle.玩家.位置}");
                 }
             }
         }

@@ -30,9 +30,9 @@ public sealed partial class 战斗控制器
         var 视口 = Vector2.Clamp(相机.Viewport.Size, new Vector2(0.01f), Vector2.One);
         var 位置 = 限制到地图(玩家.位置, new Vector2(相机.Aspect * 视口.X, 视口.Y) * 相机.HalfHeight);
 
-        // At the bottom it goes further, until the map's edge clears the buttons in the corners, so that nothing near the
-        // protagonist lies under them.
-        var 最低 = 地图中心.Y - 地图半高 + 相机.HalfHeight - 战斗UI.角键区高 / 相机.ScreenRect.Height * 相机.View.Height;
+        // At the bottom it goes further, until a token on the map's edge clears the buttons in the corners, so that nothing near
+        // the protagonist lies under them.
+        var 最低 = 地图中心.Y - 地图半高 - 棋子外延 + 相机.HalfHeight - 战斗UI.角键区高 / 相机.ScreenRect.Height * 相机.View.Height;
         if (玩家.位置.Y < 位置.Y)
             位置.Y = Math.Max(玩家.位置.Y, Math.Min(位置.Y, 最低));
 
