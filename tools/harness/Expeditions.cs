@@ -76,9 +76,6 @@ public static class Expeditions
     /// <summary>Stops fighting back in an ever thicker ring of zombies, until the result is shown.</summary>
     public static void Perish(this Sandbox box, 战斗控制器 battle)
     {
-        // The open search backpack covers the upper buttons.
-        if (box.Shows(nameof(搜索背包弹窗)))
-            box.Click("搜索背包弹窗/关闭");
         box.Click("自动射击按钮");
         for (var degrees = 0; degrees < 100 * 360 && !battle.战斗结束; degrees += 50)
         {

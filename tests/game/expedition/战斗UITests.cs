@@ -63,6 +63,37 @@ public sealed class 战斗UITests : QuietBattleTest
     }
 
     [Fact]
+    public void While_a_crate_is_searched_the_buttons_stand_in_a_row_below_the_backpack_and_each_does_its_work()
+    {
+        string[] buttons = ["战斗UI/支援", "战斗UI/搜索按钮", "战斗UI/背包", "战斗UI/自动射击按钮"];
+        var corners = buttons.Select(button => Box.Find(button).WorldRect).ToList();
+        var crate = Crate(Item("甲"));
+        Box.OpenNearestCrate(Battle);
+        Box.RunUntil(() => crate.玩家搜索已完成);
+
+        var row = buttons.Select(button => Box.Find(button).WorldRect).ToList();
+        Assert.All(row, rect => Assert.InRange(rect.Top, 0, Box.Find("背包窗").WorldRect.Y));
+        Assert.False(row.Exists(rect => row.Exists(other => other != rect && other.Overlaps(rect))));
+
+        Box.Click("搜索格子1");
+        Assert.Equal("甲", Box.TextOf("物品名"));
+        Box.Click("战斗UI/背包");
+        Assert.True(Hud.搜索背包已打开);
+        Assert.Equal("", Box.TextOf("物品名"));
+
+        Box.Click("战斗UI/支援");
+        Assert.Equal(("0", 2), (Box.TextOf("支援次数"), Battle.玩家阵营列表.Count));
+        Box.Click("战斗UI/自动射击按钮");
+        Assert.Equal((false, "自动射击已关闭"), (Hud.自动射击已开启, Box.TextOf("射击状态")));
+
+        Box.Click("战斗UI/搜索按钮");
+        Assert.False(Hud.搜索背包已打开);
+        Assert.Equal(corners, buttons.Select(button => Box.Find(button).WorldRect));
+        Box.Click("战斗UI/自动射击按钮");
+        Assert.True(Hud.自动射击已开启);
+    }
+
+    [Fact]
     public void The_countdown_rounds_up_and_goes_when_the_exit_is_left()
     {
         Battle.玩家.位置 = Battle.撤离点列表[0];

@@ -9,6 +9,7 @@ public sealed partial class 战斗UI : 面板基类, IUpdate
     private 搜索背包弹窗? 搜索背包;
     private bool 自动射击开启 = true;
     private bool 搜索背包加载中;
+    private bool 上方角键已让开;
     private (int 弹药, int 支援)? 已显示数量;
 
     /// <summary>The protagonist attacks only while this is on.</summary>
@@ -68,6 +69,8 @@ public sealed partial class 战斗UI : 面板基类, IUpdate
     {
         更新中心提示();
         刷新战斗状态显示();
+        if (搜索背包已打开 != 上方角键已让开)
+            摆放上方角键(搜索背包已打开);
     }
 
     protected override IEnumerator 面板启动后()

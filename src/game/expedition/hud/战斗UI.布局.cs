@@ -10,9 +10,6 @@ public sealed partial class 战斗UI
 
     private const float 操作键高 = 148, 操作键宽 = 160, 底边距 = 24;
 
-    // The upper buttons begin where the search backpack does, so that it hides them whole.
-    private const float 角键间距 = 底栏高 - 底边距 - 操作键高;
-
     [Template]
     private static Node 布局()
     {
@@ -20,12 +17,14 @@ public sealed partial class 战斗UI
         var 摇杆底 = 图片("滑动区域", "摇杆底").大小(320, 320).含(摇杆头).先隐藏();
 
         // As the camera follows the protagonist, the southern exit passes anywhere between the two corners, so nothing stands there.
-        // The open search backpack leaves only the lower buttons free, and those are its own.
+        // The upper buttons stand on the search backpack's lower edge, and step down beside the others while it is open.
         return 叠放(
             顶栏().名为("顶部UI").贴顶(0, 顶栏高),
             摇杆底,
-            角键(Align.BottomLeft, 支援键(), 图文键("搜索按钮", "搜索", "搜索")),
-            角键(Align.BottomRight, 自动射击键(), 图文键("背包", "背包", "背包")),
+            角键(支援键(), Align.BottomLeft, 底栏高),
+            角键(图文键("搜索按钮", "搜索", "搜索"), Align.BottomLeft, 底边距),
+            角键(自动射击键(), Align.BottomRight, 底栏高),
+            角键(图文键("背包", "背包", "背包"), Align.BottomRight, 底边距),
             文字("中心提示", 对齐: Align.Center).描边().调<Label>(字 => 字.OutlineWidth = 0.25f).大小(900, 230).先隐藏())
             .衬底(板样.透明).铺满().带(new 战斗摇杆UI(摇杆底, 摇杆头)).带<战斗UI>();
     }
@@ -43,9 +42,16 @@ public sealed partial class 战斗UI
 
     private static Node 状态条(params IEnumerable<Node> 内容) => 横排(内容).间距(12).内距(16, 8).衬底(板样.凹槽);
 
-    /// <summary>Two buttons, one over the other, in a corner of the screen.</summary>
-    private static Node 角键(Align 角, Node 上, Node 下) =>
-        竖排(上.高(操作键高), 下.高(操作键高)).间距(角键间距).大小(操作键宽, 角键区高 - 底边距).位于(角, 主题.边距, 底边距);
+    private static Node 角键(Node 键, Align 角, float 距底) => 键.大小(操作键宽, 操作键高).位于(角, 主题.边距, 距底);
+
+    /// <summary>While the search backpack is open it covers the upper buttons, so they stand beside the lower ones, nearer the middle.</summary>
+    private void 摆放上方角键(bool 背包打开)
+    {
+        上方角键已让开 = 背包打开;
+        var (距边, 距底) = 背包打开 ? (主题.边距 + 操作键宽 + 主题.间距, 底边距) : (主题.边距, 底栏高);
+        子("支援").位于(Align.BottomLeft, 距边, 距底);
+        子("自动射击按钮").位于(Align.BottomRight, 距边, 距底);
+    }
 
     private static Node 支援键() => 图文键("支援", "呼叫支援", "支援", 键样.信息).含(
         色块(主题.夜, 28).大小(56, 56).位于(Align.TopRight, -4, -16)
