@@ -82,6 +82,28 @@ public sealed class GraphicTests : SceneTest
         AssertPixels((15, 200, Red), (300, 200, Black));
     }
 
+    [Fact]
+    public void A_sliced_sprite_looks_the_same_stretched_in_every_frame_or_once_for_all()
+    {
+        var frame = Drawn(canvas =>
+        {
+            canvas.DrawColor(SKColors.Red);
+            canvas.DrawOval(new SKRect(5, 5, 95, 95), new SKPaint { Color = SKColors.Blue, IsAntialias = true });
+        });
+        Place(33, 71, 601, 355).Add(new Image { Sprite = frame, Slice = 30 });
+        using var surface = SKSurface.Create(new SKImageInfo(540, 1080));
+
+        // The first frame meets a new size, and stretches; the next one keeps pixels of that size.
+        SKBitmap Frame()
+        {
+            Renderer.Draw(surface.Canvas, 540, 1080);
+            return SKBitmap.FromImage(surface.Snapshot());
+        }
+        using var stretched = Frame();
+        using var kept = Frame();
+        Assert.InRange(stretched.Bytes.Zip(kept.Bytes, (a, b) => Math.Abs(a - b)).Max(), 0, 8);
+    }
+
     [Theory]
     [InlineData(FillMethod.Horizontal, 0, 40, 100, 60, 100)]
     [InlineData(FillMethod.Horizontal, 1, 160, 100, 140, 100)]
