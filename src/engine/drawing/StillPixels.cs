@@ -30,20 +30,18 @@ internal sealed class StillPixels
         var known = Collect(painter, node, alpha) && pass == lastPass && SameNodes();
         lastPass = pass;
 
-        // What changes its make-up every frame is drawn straight away. The first frame that keeps it is drawn into the pixels.
-        if (!known)
+        // What moves is drawn straight away, and what stands still for a frame is drawn into the pixels and copied from then on.
+        var whole = new SKRectI(0, 0, pass.DeviceSize.Width, pass.DeviceSize.Height);
+        var changed = known ? Changed(whole) : whole;
+        var moving = kept ? (long)changed.Width * changed.Height > MostRedrawn * whole.Width * whole.Height : !changed.IsEmpty;
+        if (moving)
         {
             kept = false;
             draw(painter, node, alpha);
             return;
         }
-
-        var whole = new SKRectI(0, 0, pass.DeviceSize.Width, pass.DeviceSize.Height);
-        var changed = kept ? Changed(whole) : whole;
-        if ((long)changed.Width * changed.Height > MostRedrawn * whole.Width * whole.Height)
-            changed = whole;
-        if (!changed.IsEmpty)
-            Redraw(painter, node, alpha, draw, changed);
+        if (!kept || !changed.IsEmpty)
+            Redraw(painter, node, alpha, draw, kept ? changed : whole);
         painter.Copy(surface!);
     }
 
