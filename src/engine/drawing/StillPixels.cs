@@ -4,7 +4,8 @@ namespace Lastlamp.Engine;
 
 /// <summary>
 /// The pixels of a canvas, kept from one frame to the next: where its nodes look as they did, they are copied instead of drawn.
-/// A screen under a popup then costs one copy, and a button that fades on it the drawing of the button's rectangle.
+/// A screen under a popup then costs one copy, and a button that fades on it the drawing of the button's rectangle. Only a canvas
+/// that covers the screen is worth it: the few things of one that does not cost less to draw than all its pixels to copy.
 /// </summary>
 internal sealed class StillPixels
 {
@@ -14,26 +15,37 @@ internal sealed class StillPixels
     // Beyond this share of the canvas, drawing all of it is as quick.
     private const float MostRedrawn = 0.6f;
 
+    // How long a canvas that does not cover the screen is drawn straight away before it is tried again.
+    private const int FramesUncovered = 300;
+
     private readonly Painter offscreen = new();
     private List<Part> parts = [];
     private List<Part> lastParts = [];
     private (Matrix3x2 View, Rect Visible, SKSizeI Size) lastPass;
     private SKSurface? surface;
     private bool kept;
+    private int uncovered;
 
     /// <summary>Draws the canvas's node as <paramref name="draw"/> would, onto the painter's canvas.</summary>
     public void Draw(Painter painter, Node node, float alpha, Action<Painter, Node, float> draw)
     {
+        if (uncovered > 0)
+        {
+            uncovered--;
+            draw(painter, node, alpha);
+            return;
+        }
+
         (parts, lastParts) = (lastParts, parts);
         parts.Clear();
         var pass = (painter.View, painter.Visible, painter.DeviceSize);
         var known = Collect(painter, node, alpha) && pass == lastPass && SameNodes();
         lastPass = pass;
 
-        // What moves is drawn straight away, and what stands still for a frame is drawn into the pixels and copied from then on.
+        // What changes over much of the canvas is drawn straight away. Otherwise the pixels are kept, and only what changed is drawn anew.
         var whole = new SKRectI(0, 0, pass.DeviceSize.Width, pass.DeviceSize.Height);
         var changed = known ? Changed(whole) : whole;
-        var moving = kept ? (long)changed.Width * changed.Height > MostRedrawn * whole.Width * whole.Height : !changed.IsEmpty;
+        var moving = (long)changed.Width * changed.Height > MostRedrawn * whole.Width * whole.Height;
         if (moving)
         {
             kept = false;
@@ -48,7 +60,7 @@ internal sealed class StillPixels
     public void Dispose()
     {
         surface?.Dispose();
-        (surface, kept) = (null, false);
+        (surface, kept, uncovered) = (null, false, 0);
         parts.Clear();
         lastParts.Clear();
     }
@@ -146,6 +158,14 @@ internal sealed class StillPixels
 
         // Pixels that stand in for a sprite's exact ones are replaced in a later frame, and then all is drawn again.
         kept = RasterCache.StandIns == standIns;
+        if (area.Width == size.Width && area.Height == size.Height && !CoversAll())
+            (kept, uncovered) = (false, FramesUncovered);
+    }
+
+    private bool CoversAll()
+    {
+        using var pixels = surface!.PeekPixels();
+        return pixels.ComputeIsOpaque();
     }
 
     private readonly record struct Part(Node Node, int Look, SKRectI Pixels);
