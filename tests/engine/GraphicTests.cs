@@ -166,18 +166,26 @@ public sealed class GraphicTests : SceneTest
     }
 
     [Fact]
-    public void A_busy_frame_stretches_old_pixels_and_later_frames_catch_up()
+    public void A_busy_frame_stretches_old_pixels_once_and_later_frames_catch_up()
     {
         var sprites = Enumerable.Range(0, 8).Select(_ => Flag()).ToList();
-        int[] Widths(int side)
+        SKImage[] Frame(int side)
         {
             RasterCache.BeginFrame();
-            return [.. sprites.Select(sprite => RasterCache.Get(sprite, new SKSizeI(side, side), Sharpness.Soon).Width)];
+            return [.. sprites.Select(sprite => RasterCache.Get(sprite, new SKSizeI(side, side), Sharpness.Soon))];
         }
 
-        Assert.All(Widths(10), width => Assert.Equal(10, width));
-        Assert.Equal([50, 50, 50, 50, 10, 10, 10, 10], Widths(50));
-        Assert.All(Widths(50), width => Assert.Equal(50, width));
+        Frame(10);
+        var standIns = RasterCache.StandIns;
+        var busy = Frame(50);
+        Assert.All(busy, pixels => Assert.Equal(50, pixels.Width));
+        Assert.Equal(standIns + 4, RasterCache.StandIns);
+
+        // The exact pixels replace those that stood in as soon as a frame has room for them.
+        var next = Frame(50);
+        Assert.Equal(standIns + 4, RasterCache.StandIns);
+        Assert.Equal([true, true, true, true, false, false, false, false], busy.Zip(next, (a, b) => a == b));
+        Assert.Equal(next, Frame(50));
     }
 
     [Fact]

@@ -178,7 +178,8 @@ internal sealed class Painter
 
     private Sharpness SharpnessFor(SKSizeI size, ref SKSizeI lastSize)
     {
-        var settled = size == lastSize;
+        // What is drawn for the first time is taken to keep its size, so that it gets pixels of that size and not nearby ones.
+        var settled = size == lastSize || lastSize.IsEmpty;
         lastSize = size;
         return AlwaysSharp ? Sharpness.Now : settled ? Sharpness.Soon : Sharpness.Near;
     }

@@ -24,7 +24,7 @@ internal static class RasterCache
     private const float MostEnlarged = 1.3f;
     private const float MostReduced = 0.45f;
 
-    // A frame that has made this many rasters stretches whatever pixels a sprite has, instead of making more.
+    // A frame that has made this many rasters makes do with whatever pixels a sprite has, instead of making more.
     private const int BusyFrameRasters = 4;
 
     private static readonly Dictionary<Key, List<Raster>> Rasters = [];
@@ -55,18 +55,27 @@ internal static class RasterCache
             if (raster.Size == size || (found is null && sharpness == Sharpness.Near && IsCloseEnough(raster.Size, size)))
                 found = raster;
         }
-        if (found is null && sharpness != Sharpness.Now && madeInFrame >= BusyFrameRasters && rasters.Count > 0)
-            found = rasters[^1];
+
+        // A sprite that many cards show at once would be stretched for each of them in every busy frame: it is stretched once, into
+        // pixels of the size it is shown at, which stand in until a quieter frame draws the exact ones.
+        var busy = sharpness != Sharpness.Now && madeInFrame >= BusyFrameRasters;
+        if (found is { Exact: false } && !busy && sharpness != Sharpness.Near)
+        {
+            Drop(rasters, found);
+            found = null;
+        }
+        if (found is null && busy && rasters.Count > 0)
+        {
+            var nearest = rasters.FindLast(raster => raster.Exact) ?? rasters[^1];
+            found = sharpness == Sharpness.Near ? nearest : Keep(rasters, new Raster(size, Stretch(nearest.Image, size)) { Exact = false });
+        }
         if (found is null)
         {
             madeInFrame++;
-            found = new Raster(size, Rasterise(sprite, size, dye));
-            found.LastUsed = frame;
-            rasters.Add(found);
-            MakeRoom(found.Bytes);
+            found = Keep(rasters, new Raster(size, Rasterise(sprite, size, dye)));
         }
         found.LastUsed = frame;
-        if (found.Size != size)
+        if (found.Size != size || !found.Exact)
             StandIns++;
         return found.Image;
     }
@@ -87,10 +96,7 @@ internal static class RasterCache
             }
         }
 
-        var made = new Raster(size, Stretch(whole, SliceCentre(whole, sprite, border), size)) { LastUsed = frame };
-        rasters.Add(made);
-        MakeRoom(made.Bytes);
-        return made.Image;
+        return Keep(rasters, new Raster(size, Stretch(whole, SliceCentre(whole, sprite, border), size))).Image;
     }
 
     /// <summary>The middle of a sliced sprite's pixels: what is stretched.</summary>
@@ -127,6 +133,33 @@ internal static class RasterCache
         using var pixels = bitmap.PeekPixels();
         if (pixels.ComputeIsOpaque())
             return SKImage.FromPixelCopy(bitmap.Info.WithAlphaType(SKAlphaType.Opaque), bitmap.GetPixels());
+        bitmap.SetImmutable();
+        return SKImage.FromBitmap(bitmap);
+    }
+
+    private static Raster Keep(List<Raster> rasters, Raster raster)
+    {
+        raster.LastUsed = frame;
+        rasters.Add(raster);
+        MakeRoom(raster.Bytes);
+        return raster;
+    }
+
+    private static void Drop(List<Raster> rasters, Raster raster)
+    {
+        rasters.Remove(raster);
+        bytes -= raster.Bytes;
+        raster.Image.Dispose();
+    }
+
+    private static SKImage Stretch(SKImage pixels, SKSizeI size)
+    {
+        using var bitmap = new SKBitmap(size.Width, size.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Clear(SKColors.Transparent);
+            canvas.DrawImage(pixels, SKRect.Create(size.Width, size.Height), new SKSamplingOptions(SKFilterMode.Linear));
+        }
         bitmap.SetImmutable();
         return SKImage.FromBitmap(bitmap);
     }
@@ -174,6 +207,9 @@ internal static class RasterCache
         public SKImage Image => image;
 
         public long Bytes => 4L * size.Width * size.Height;
+
+        /// <summary>False for pixels stretched from another size, which stand in for the exact ones.</summary>
+        public bool Exact { get; init; } = true;
 
         public long LastUsed { get; set; }
     }
