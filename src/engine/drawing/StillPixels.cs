@@ -5,7 +5,7 @@ namespace Lastlamp.Engine;
 /// <summary>
 /// The pixels of a canvas, kept from one frame to the next: where its nodes look as they did, they are copied instead of drawn.
 /// A screen under a popup then costs one copy, and a button that fades on it the drawing of the button's rectangle. Only a canvas
-/// that covers the screen is worth it: the few things of one that does not cost less to draw than all its pixels to copy.
+/// that covers the screen is worth it: one that does not holds little, which costs less to draw than all its pixels to copy.
 /// </summary>
 internal sealed class StillPixels
 {
