@@ -82,6 +82,28 @@ public sealed class GraphicTests : SceneTest
         AssertPixels((15, 200, Red), (300, 200, Black));
     }
 
+    [Fact]
+    public void A_sliced_sprite_looks_the_same_stretched_in_every_frame_or_once_for_all()
+    {
+        var frame = Drawn(canvas =>
+        {
+            canvas.DrawColor(SKColors.Red);
+            canvas.DrawOval(new SKRect(5, 5, 95, 95), new SKPaint { Color = SKColors.Blue, IsAntialias = true });
+        });
+        Place(33, 71, 601, 355).Add(new Image { Sprite = frame, Slice = 30 });
+        using var surface = SKSurface.Create(new SKImageInfo(540, 1080));
+
+        // The first frame meets a new size, and stretches; the next one keeps pixels of that size.
+        SKBitmap Frame()
+        {
+            Renderer.Draw(surface.Canvas, 540, 1080);
+            return SKBitmap.FromImage(surface.Snapshot());
+        }
+        using var stretched = Frame();
+        using var kept = Frame();
+        Assert.InRange(stretched.Bytes.Zip(kept.Bytes, (a, b) => Math.Abs(a - b)).Max(), 0, 8);
+    }
+
     [Theory]
     [InlineData(FillMethod.Horizontal, 0, 40, 100, 60, 100)]
     [InlineData(FillMethod.Horizontal, 1, 160, 100, 140, 100)]
@@ -144,18 +166,26 @@ public sealed class GraphicTests : SceneTest
     }
 
     [Fact]
-    public void A_busy_frame_stretches_old_pixels_and_later_frames_catch_up()
+    public void A_busy_frame_stretches_old_pixels_once_and_later_frames_catch_up()
     {
         var sprites = Enumerable.Range(0, 8).Select(_ => Flag()).ToList();
-        int[] Widths(int side)
+        SKImage[] Frame(int side)
         {
             RasterCache.BeginFrame();
-            return [.. sprites.Select(sprite => RasterCache.Get(sprite, new SKSizeI(side, side), Sharpness.Soon).Width)];
+            return [.. sprites.Select(sprite => RasterCache.Get(sprite, new SKSizeI(side, side), Sharpness.Soon))];
         }
 
-        Assert.All(Widths(10), width => Assert.Equal(10, width));
-        Assert.Equal([50, 50, 50, 50, 10, 10, 10, 10], Widths(50));
-        Assert.All(Widths(50), width => Assert.Equal(50, width));
+        Frame(10);
+        var standIns = RasterCache.StandIns;
+        var busy = Frame(50);
+        Assert.All(busy, pixels => Assert.Equal(50, pixels.Width));
+        Assert.Equal(standIns + 4, RasterCache.StandIns);
+
+        // The exact pixels replace those that stood in as soon as a frame has room for them.
+        var next = Frame(50);
+        Assert.Equal(standIns + 4, RasterCache.StandIns);
+        Assert.Equal([true, true, true, true, false, false, false, false], busy.Zip(next, (a, b) => a == b));
+        Assert.Equal(next, Frame(50));
     }
 
     [Fact]

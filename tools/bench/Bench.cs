@@ -3,11 +3,19 @@ using SkiaSharp;
 
 namespace Lastlamp.Tools;
 
-/// <summary>Times the late game, drawn into memory, and prints one "name value" a line. It judges nothing.</summary>
+/// <summary>
+/// Times the late game, drawn into memory, and prints one "name value" a line. It fails only where a figure passes a limit that is
+/// measured against this machine's yardstick.
+/// </summary>
 public sealed partial class Bench : IDisposable
 {
     private const int Width = 540;
     private const int Height = 1080;
+
+    // A popup that takes longer than this many yardstick frames in any of its frames, the first among them, is seen to stutter.
+    private const double MostPopupFrames = 8;
+
+    private readonly Dictionary<string, double> figures = [];
 
     // The game writes its saves on another thread, so here they are written between the timed runs.
     private readonly Sandbox box = new() { Background = { Held = true } };
@@ -23,7 +31,20 @@ public sealed partial class Bench : IDisposable
 
         foreach (var fault in bench.box.Faults.Distinct())
             Console.Error.WriteLine(fault);
-        return bench.box.Faults.Count == 0 ? 0 : 1;
+        var overLimit = bench.OverLimit();
+        if (overLimit is not null)
+            Console.Error.WriteLine(overLimit);
+        return bench.box.Faults.Count == 0 && overLimit is null ? 0 : 1;
+    }
+
+    /// <summary>What passes a limit, or null. A limit is judged only when the run measured both of its figures.</summary>
+    private string? OverLimit()
+    {
+        if (!figures.TryGetValue("floor.frame_ms", out var floor) || !figures.TryGetValue("popup.worst_frame_ms", out var popup))
+            return null;
+        return popup > MostPopupFrames * floor
+            ? $"popup.worst_frame_ms {popup:0.###} is more than {MostPopupFrames} × floor.frame_ms {floor:0.###}"
+            : null;
     }
 
     public void Dispose()
@@ -32,7 +53,11 @@ public sealed partial class Bench : IDisposable
         box.Dispose();
     }
 
-    private static void Report(string name, double value) => Console.WriteLine($"{name} {value:0.###}");
+    private void Report(string name, double value)
+    {
+        figures[name] = value;
+        Console.WriteLine($"{name} {value:0.###}");
+    }
 
     private double Time(Action work)
     {

@@ -18,7 +18,8 @@ public sealed class AudioClip
     public AudioClip(string name, float[] samples, int channels, int sampleRate)
         : this(name, channels, sampleRate, Task.FromResult(samples.LongLength / channels), () => Replay(samples)) { }
 
-    private AudioClip(string name, int channels, int sampleRate, Task<long> frames, Func<SampleReader> open)
+    /// <param name="frames">The length in frames, which may be found later.</param>
+    internal AudioClip(string name, int channels, int sampleRate, Task<long> frames, Func<SampleReader> open)
     {
         if (channels is not (1 or 2))
             throw new InvalidDataException($"{name} is neither mono nor stereo.");
@@ -35,7 +36,11 @@ public sealed class AudioClip
 
     public int SampleRate { get; }
 
+    /// <summary>Waits for the length, which is found on another thread, if that has not yet been done.</summary>
     public double Seconds => (double)frames.Result / SampleRate;
+
+    /// <summary>Whether <see cref="Seconds"/> answers at once.</summary>
+    internal bool IsLengthKnown => frames.IsCompleted;
 
     public override string ToString() => Name;
 

@@ -39,7 +39,9 @@ internal sealed class Voice(AudioClip clip)
         if (Paused)
             return;
         unheardSeconds += seconds * Pitch;
-        if (unheardSeconds < clip.Seconds)
+
+        // A clip whose length is still being found plays on, rather than holding up the frame until it is known.
+        if (!clip.IsLengthKnown || unheardSeconds < clip.Seconds)
             return;
         if (Loop)
             unheardSeconds = 0;

@@ -7,6 +7,9 @@ public sealed class Canvas(bool inWorld = false) : Layer
     private const float WorldOverhang = 1;
 
     private static readonly LayerList Catching = new();
+    private static readonly Action<Painter, Node, float> DrawTree = Draw;
+
+    private StillPixels? still;
 
     public override bool InWorld => inWorld;
 
@@ -21,6 +24,21 @@ public sealed class Canvas(bool inWorld = false) : Layer
                 Catching.Offer(this);
         }
     } = true;
+
+    /// <summary>
+    /// Keeps its pixels while it looks the same from one frame to the next, as a screen does while a popup covers it. For a canvas
+    /// on the screen that holds much and seldom changes.
+    /// </summary>
+    public bool KeepsStillPixels
+    {
+        get;
+        set
+        {
+            field = value;
+            if (!value)
+                DropStillPixels();
+        }
+    }
 
     internal override Rect WorldBounds => Node.WorldRect.Inflate(WorldOverhang);
 
@@ -40,7 +58,12 @@ public sealed class Canvas(bool inWorld = false) : Layer
         var alpha = 1f;
         for (var above = Node.Parent; above is not null; above = above.Parent)
             alpha *= AlphaOf(above);
-        Draw(painter, Node, alpha);
+
+        // A still picture is drawn anew to be exact, at whatever cost.
+        if (KeepsStillPixels && !InWorld && !painter.AlwaysSharp)
+            (still ??= new StillPixels()).Draw(painter, Node, alpha, DrawTree);
+        else
+            Draw(painter, Node, alpha);
     }
 
     /// <summary>Adds the nodes under a point, topmost first.</summary>
@@ -61,6 +84,14 @@ public sealed class Canvas(bool inWorld = false) : Layer
         base.OnEnable();
         if (CatchesPointer)
             Catching.Offer(this);
+    }
+
+    protected override void OnDisable() => DropStillPixels();
+
+    private void DropStillPixels()
+    {
+        still?.Dispose();
+        still = null;
     }
 
     private static void Draw(Painter painter, Node node, float alpha)
@@ -112,9 +143,9 @@ public sealed class Canvas(bool inWorld = false) : Layer
             hits.Add(node);
     }
 
-    private static bool BelongsHere(Node child) => child.Active && child.Canvas is not { Enabled: true };
+    internal static bool BelongsHere(Node child) => child.Active && child.Canvas is not { Enabled: true };
 
-    private static float AlphaOf(Node node) => node.Group is { Enabled: true } group ? group.Alpha : 1;
+    internal static float AlphaOf(Node node) => node.Group is { Enabled: true } group ? group.Alpha : 1;
 
     private static bool LetsPointerThrough(Node node) => node.Group is { Enabled: true, CatchesPointer: false };
 }

@@ -15,6 +15,8 @@ public sealed class CroppedImage : Graphic
 
     private Sprite? Part => Crop is { Width: > 0, Height: > 0 } ? part ??= Picture?.Cut(Crop) : null;
 
+    internal override int? Look => HashCode.Combine(Picture, Crop);
+
     public override void Prepare()
     {
         if (Part is { } sprite)

@@ -23,6 +23,12 @@ public abstract class Graphic : Component
     /// <summary>Does now what its first drawing would have to do, so that that is quick.</summary>
     public virtual void Prepare() { }
 
+    /// <summary>
+    /// A hash of all its own settings that decide how it is drawn in its node's rectangle, beside its colour and tint; null for
+    /// one whose drawing depends on more.
+    /// </summary>
+    internal virtual int? Look => null;
+
     /// <summary>The part of the node's space that drawing may touch.</summary>
     internal virtual Rect Extent => Node.Rect;
 

@@ -55,6 +55,32 @@ public sealed class Image : Graphic
 
     private SKBlendMode Blend => Material?.Blend ?? SKBlendMode.SrcOver;
 
+    // Kept pixels are laid over what lies beneath as a whole, which gives the same only for plain blending.
+    internal override int? Look
+    {
+        get
+        {
+            if (Blend != SKBlendMode.SrcOver)
+                return null;
+            var look = new HashCode();
+            look.Add(Sprite);
+            look.Add(StateSprite);
+            look.Add(IsIcon);
+            look.Add(KeepAspect);
+            look.Add(Slice);
+            look.Add(FillCenter);
+            look.Add(FillAmount);
+            look.Add(FillMethod);
+            look.Add(FillOrigin);
+            look.Add(Corner);
+            look.Add(Lip);
+            look.Add(EdgeWidth);
+            look.Add(EdgeColor);
+            look.Add(Hollow);
+            return look.ToHashCode();
+        }
+    }
+
     public override void Prepare()
     {
         if (Sprite is { } sprite)

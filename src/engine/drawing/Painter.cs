@@ -16,11 +16,19 @@ internal sealed class Painter
     private readonly SKPaint shapes = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
     private readonly SKPaint pictures = new();
     private readonly Dictionary<Color, SKColorFilter> tints = [];
-    private Matrix3x2 view;
     private Matrix3x2 local;
     private Rect clip;
 
     public SKCanvas Canvas { get; private set; } = null!;
+
+    /// <summary>From the world of this pass to the pixels of the canvas.</summary>
+    public Matrix3x2 View { get; private set; }
+
+    /// <summary>The part of the world that this pass shows.</summary>
+    public Rect Visible { get; private set; }
+
+    /// <summary>The pixels of the whole canvas.</summary>
+    public SKSizeI DeviceSize { get; private set; }
 
     /// <summary>Never stretches the pixels of a nearby size: for drawing that is kept instead of repeated every frame.</summary>
     public bool AlwaysSharp { get; init; }
@@ -36,8 +44,8 @@ internal sealed class Painter
     public void Begin(SKCanvas canvas, Matrix3x2 worldToPixels, Rect visible)
     {
         Canvas = canvas;
-        view = worldToPixels;
-        clip = visible.Transform(view);
+        (View, Visible, DeviceSize) = (worldToPixels, visible, canvas.DeviceClipBounds.Size);
+        clip = visible.Transform(View);
         PushClip(visible);
     }
 
@@ -46,25 +54,25 @@ internal sealed class Painter
     /// <summary>Moves into the node's space, unless all of the extent is clipped away.</summary>
     public bool Enter(Node node, Rect extent)
     {
-        local = node.ToWorld * view;
+        local = node.ToWorld * View;
         if (!extent.Transform(local).Overlaps(clip))
             return false;
         Canvas.SetMatrix(new SKMatrix(local.M11, -local.M21, local.M31, local.M12, -local.M22, local.M32, 0, 0, 1));
         return true;
     }
 
-    public bool IsNear(Node node) => node.Rect.Transform(node.ToWorld * view).Inflate(RowOverhang).Overlaps(clip);
+    public bool IsNear(Node node) => node.Rect.Transform(node.ToWorld * View).Inflate(RowOverhang).Overlaps(clip);
 
     public Rect PushClip(Rect world, bool round = false)
     {
         var outer = clip;
-        clip = clip.Intersect(world.Transform(view));
+        clip = clip.Intersect(world.Transform(View));
         Canvas.Save();
         Canvas.ResetMatrix();
         Canvas.ClipRect(SKRect.Create(clip.X, clip.Y, clip.Width, clip.Height));
         if (round)
         {
-            var area = world.Transform(view);
+            var area = world.Transform(View);
             using var oval = new SKRoundRect(SKRect.Create(area.X, area.Y, area.Width, area.Height), area.Width / 2, area.Height / 2);
             Canvas.ClipRoundRect(oval, antialias: true);
         }
@@ -75,6 +83,13 @@ internal sealed class Painter
     {
         clip = outer;
         Canvas.Restore();
+    }
+
+    /// <summary>Lays pixels of the whole canvas over it.</summary>
+    public void Copy(SKSurface pixels)
+    {
+        Canvas.ResetMatrix();
+        pixels.Draw(Canvas, 0, 0, null);
     }
 
     public SKPaint Fill(Color color, SKBlendMode blend = SKBlendMode.SrcOver) => Shape(color, SKPaintStyle.Fill, 0, blend);
@@ -128,16 +143,29 @@ internal sealed class Painter
         }
     }
 
-    /// <summary>Draws a sprite whose border keeps its size while the middle stretches.</summary>
+    /// <summary>
+    /// Draws a sprite whose border keeps its size while the middle stretches. The caller keeps <paramref name="lastSize"/>, the
+    /// size on the screen, from one frame to the next.
+    /// </summary>
     public void DrawSliced(Sprite sprite, Rect rect, float border, Color color, ref SKSizeI lastSize)
     {
+        var snapped = Snap(rect);
+        var onScreen = PixelSize(snapped.Size);
+        var sharpness = SharpnessFor(onScreen, ref lastSize);
         var size = PixelSize(sprite.Size);
-        var image = RasterCache.Get(sprite, size, SharpnessFor(size, ref lastSize));
+        var image = RasterCache.Get(sprite, size, sharpness);
+
+        // Stretching is many times slower than copying, so an upright one that keeps its size is stretched once, into pixels of its own.
+        if (sharpness != Sharpness.Near && Upright && image.Width == size.Width && image.Height == size.Height)
+        {
+            DrawPixels(RasterCache.GetSliced(sprite, image, border, onScreen), snapped, onScreen, color);
+            return;
+        }
+
         var scale = new Vector2(image.Width, image.Height) / sprite.Size;
-        var (x, y) = ((int)(border * scale.X), (int)(border * scale.Y));
-        var area = Flip(Snap(rect));
+        var area = Flip(snapped);
         Canvas.Scale(1 / scale.X, 1 / scale.Y);
-        Canvas.DrawImageNinePatch(image, new SKRectI(x, y, image.Width - x, image.Height - y),
+        Canvas.DrawImageNinePatch(image, RasterCache.SliceCentre(image, sprite, border),
             new SKRect(area.Left * scale.X, area.Top * scale.Y, area.Right * scale.X, area.Bottom * scale.Y),
             SKFilterMode.Linear, Tinted(color, SKBlendMode.SrcOver));
     }
@@ -150,7 +178,8 @@ internal sealed class Painter
 
     private Sharpness SharpnessFor(SKSizeI size, ref SKSizeI lastSize)
     {
-        var settled = size == lastSize;
+        // What is drawn for the first time is taken to keep its size, so that it gets pixels of that size and not nearby ones.
+        var settled = size == lastSize || lastSize.IsEmpty;
         lastSize = size;
         return AlwaysSharp ? Sharpness.Now : settled ? Sharpness.Soon : Sharpness.Near;
     }

@@ -24,13 +24,19 @@ internal static class RasterCache
     private const float MostEnlarged = 1.3f;
     private const float MostReduced = 0.45f;
 
-    // A frame that has made this many rasters stretches whatever pixels a sprite has, instead of making more.
+    // A frame that has made this many rasters makes do with whatever pixels a sprite has, instead of making more.
     private const int BusyFrameRasters = 4;
 
-    private static readonly Dictionary<(Sprite Sprite, Color? Dye), List<Raster>> Rasters = [];
+    private static readonly Dictionary<Key, List<Raster>> Rasters = [];
     private static long bytes;
     private static long frame;
     private static int madeInFrame;
+
+    /// <summary>Counts the times that pixels of another size were handed out for want of the exact ones.</summary>
+    public static int StandIns { get; private set; }
+
+    /// <summary>Counts pixels of another size that something else hands out.</summary>
+    public static void NoteStandIn() => StandIns++;
 
     public static void BeginFrame()
     {
@@ -41,8 +47,7 @@ internal static class RasterCache
     /// <param name="dye">A colour that the pixels are multiplied by once and for all.</param>
     public static SKImage Get(Sprite sprite, SKSizeI size, Sharpness sharpness, Color? dye = null)
     {
-        if (!Rasters.TryGetValue((sprite, dye), out var rasters))
-            Rasters[(sprite, dye)] = rasters = [];
+        var rasters = RastersOf(new Key(sprite, dye, null));
 
         Raster? found = null;
         foreach (var raster in rasters)
@@ -50,18 +55,62 @@ internal static class RasterCache
             if (raster.Size == size || (found is null && sharpness == Sharpness.Near && IsCloseEnough(raster.Size, size)))
                 found = raster;
         }
-        if (found is null && sharpness != Sharpness.Now && madeInFrame >= BusyFrameRasters && rasters.Count > 0)
-            found = rasters[^1];
+
+        // A sprite that many cards show at once would be stretched for each of them in every busy frame: it is stretched once, into
+        // pixels of the size it is shown at, which stand in until a quieter frame draws the exact ones.
+        var busy = sharpness != Sharpness.Now && madeInFrame >= BusyFrameRasters;
+        if (found is { Exact: false } && !busy && sharpness != Sharpness.Near)
+        {
+            Drop(rasters, found);
+            found = null;
+        }
+        if (found is null && busy && rasters.Count > 0)
+        {
+            var nearest = rasters.FindLast(raster => raster.Exact) ?? rasters[^1];
+            found = sharpness == Sharpness.Near ? nearest : Keep(rasters, new Raster(size, Stretch(nearest.Image, size)) { Exact = false });
+        }
         if (found is null)
         {
             madeInFrame++;
-            found = new Raster(size, Rasterise(sprite, size, dye));
-            found.LastUsed = frame;
-            rasters.Add(found);
-            MakeRoom(found.Bytes);
+            found = Keep(rasters, new Raster(size, Rasterise(sprite, size, dye)));
         }
         found.LastUsed = frame;
+        if (found.Size != size || !found.Exact)
+            StandIns++;
         return found.Image;
+    }
+
+    /// <summary>
+    /// The pixels of a sliced sprite stretched to a size, from pixels of the sprite as a whole. They are made at once, since that
+    /// costs what one stretched drawing does.
+    /// </summary>
+    public static SKImage GetSliced(Sprite sprite, SKImage whole, float border, SKSizeI size)
+    {
+        var rasters = RastersOf(new Key(sprite, null, new Slice(border, new SKSizeI(whole.Width, whole.Height))));
+        foreach (var raster in rasters)
+        {
+            if (raster.Size == size)
+            {
+                raster.LastUsed = frame;
+                return raster.Image;
+            }
+        }
+
+        return Keep(rasters, new Raster(size, Stretch(whole, SliceCentre(whole, sprite, border), size))).Image;
+    }
+
+    /// <summary>The middle of a sliced sprite's pixels: what is stretched.</summary>
+    public static SKRectI SliceCentre(SKImage whole, Sprite sprite, float border)
+    {
+        var (x, y) = ((int)(border * whole.Width / sprite.Size.X), (int)(border * whole.Height / sprite.Size.Y));
+        return new SKRectI(x, y, whole.Width - x, whole.Height - y);
+    }
+
+    private static List<Raster> RastersOf(Key key)
+    {
+        if (!Rasters.TryGetValue(key, out var rasters))
+            Rasters[key] = rasters = [];
+        return rasters;
     }
 
     private static bool IsCloseEnough(SKSizeI have, SKSizeI want) =>
@@ -88,6 +137,45 @@ internal static class RasterCache
         return SKImage.FromBitmap(bitmap);
     }
 
+    private static Raster Keep(List<Raster> rasters, Raster raster)
+    {
+        raster.LastUsed = frame;
+        rasters.Add(raster);
+        MakeRoom(raster.Bytes);
+        return raster;
+    }
+
+    private static void Drop(List<Raster> rasters, Raster raster)
+    {
+        rasters.Remove(raster);
+        bytes -= raster.Bytes;
+        raster.Image.Dispose();
+    }
+
+    private static SKImage Stretch(SKImage pixels, SKSizeI size)
+    {
+        using var bitmap = new SKBitmap(size.Width, size.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Clear(SKColors.Transparent);
+            canvas.DrawImage(pixels, SKRect.Create(size.Width, size.Height), new SKSamplingOptions(SKFilterMode.Linear));
+        }
+        bitmap.SetImmutable();
+        return SKImage.FromBitmap(bitmap);
+    }
+
+    private static SKImage Stretch(SKImage whole, SKRectI centre, SKSizeI size)
+    {
+        using var bitmap = new SKBitmap(size.Width, size.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Clear(SKColors.Transparent);
+            canvas.DrawImageNinePatch(whole, centre, SKRect.Create(size.Width, size.Height), SKFilterMode.Linear);
+        }
+        bitmap.SetImmutable();
+        return SKImage.FromBitmap(bitmap);
+    }
+
     private static void MakeRoom(long needed)
     {
         bytes += needed;
@@ -107,6 +195,11 @@ internal static class RasterCache
             Rasters.Remove(key);
     }
 
+    /// <summary>A sprite's pixels, multiplied by a dye, or those of a sliced sprite stretched from pixels of the whole of it.</summary>
+    private readonly record struct Key(Sprite Sprite, Color? Dye, Slice? Slice);
+
+    private readonly record struct Slice(float Border, SKSizeI Whole);
+
     private sealed class Raster(SKSizeI size, SKImage image)
     {
         public SKSizeI Size => size;
@@ -114,6 +207,9 @@ internal static class RasterCache
         public SKImage Image => image;
 
         public long Bytes => 4L * size.Width * size.Height;
+
+        /// <summary>False for pixels stretched from another size, which stand in for the exact ones.</summary>
+        public bool Exact { get; init; } = true;
 
         public long LastUsed { get; set; }
     }

@@ -5,13 +5,23 @@ namespace Lastlamp.Engine;
 /// <summary>Draws the scene, with the same calls whether the surface is a window's or in memory.</summary>
 public static class Renderer
 {
+    // Chinese text meets thousands of glyphs at several sizes and inks, and Skia keeps only some two thousand of them by default:
+    // what a popup showed would be turned into pixels anew by the next.
+    private const int KeptGlyphs = 16384;
+    private const long KeptGlyphBytes = 32L << 20;
+
     private static readonly Painter FramePainter = new();
     private static readonly Painter StillPainter = new() { AlwaysSharp = true };
 
     /// <summary>Pixels for one unit of the screen in the last frame; 0 until one has been drawn.</summary>
     private static float density;
 
-    static Renderer() => Stage.Resetting += () => density = 0;
+    static Renderer()
+    {
+        Stage.Resetting += () => density = 0;
+        SKGraphics.SetFontCacheCountLimit(Math.Max(KeptGlyphs, SKGraphics.GetFontCacheCountLimit()));
+        SKGraphics.SetFontCacheLimit(Math.Max(KeptGlyphBytes, SKGraphics.GetFontCacheLimit()));
+    }
 
     /// <summary>The largest rectangle of the screen's shape in the middle of a surface.</summary>
     public static SKRectI Letterbox(int width, int height)

@@ -31,6 +31,8 @@ public sealed class Snapshot : Component
             image?.Dispose();
             (image, imageSize, imageLook) = (Render(rect, wanted), wanted, look);
         }
+        if (imageSize != size)
+            RasterCache.NoteStandIn();
         painter.DrawPixels(image, rect, size, Color.White.WithAlpha(alpha));
     }
 

@@ -69,6 +69,30 @@ public abstract partial class Label : Graphic
         return LineBreaker.Measure(Glyphs, 0, Glyphs.Count).Width * FontSize;
     }
 
+    internal override int? Look
+    {
+        get
+        {
+            var look = new HashCode();
+            look.Add(Text);
+            look.Add(Font);
+            look.Add(FontSize);
+            look.Add(Bold);
+            look.Add(Italic);
+            look.Add(Alignment);
+            look.Add(Wraps);
+            look.Add(Overflow);
+            look.Add(LineSpacing);
+            look.Add(RichText);
+            look.Add(AutoSize);
+            look.Add(MinSize);
+            look.Add(MaxSize);
+            look.Add(OutlineWidth);
+            look.Add(OutlineColor);
+            return look.ToHashCode();
+        }
+    }
+
     /// <summary>Sets the text now, also while it is inactive, so that its first drawing is quick.</summary>
     public override void Prepare() => Typeset();
 

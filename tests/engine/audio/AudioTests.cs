@@ -22,6 +22,22 @@ public sealed class AudioTests : ManagerTest
     }
 
     [Fact]
+    public void Without_a_device_a_clip_whose_length_is_still_being_found_plays_on_and_ends_once_it_is_known()
+    {
+        var length = new TaskCompletionSource<long>();
+        var source = Play(new AudioSource { Clip = new AudioClip("long", 1, 1000, length.Task, () => _ => 0) });
+
+        // A frame that waited for the length would hold the game up; if it does, the length comes late and says the clip is over.
+        _ = Task.Delay(TimeSpan.FromSeconds(5)).ContinueWith(_ => length.TrySetResult(0), TaskScheduler.Default);
+        Box.RunFor(1);
+        Assert.True(source.IsPlaying);
+
+        length.SetResult(500);
+        Box.Step();
+        Assert.False(source.IsPlaying);
+    }
+
+    [Fact]
     public void The_mixer_resamples_loops_without_a_gap_and_ends_a_clip_that_has_run_out()
     {
         var mixer = Mixer.Connect(2000);

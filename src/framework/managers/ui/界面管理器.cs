@@ -106,7 +106,8 @@ public sealed partial class 界面管理器 : 单例基类<界面管理器>
     private Node 创建层级根(UI层级 层级)
     {
         var 根 = Node.Create(层级.ToString(), 画布!.Node).Fill();
-        根.Add(new Canvas { SortOrder = 层级排序(层级) });
+        // A screen stands still under a popup, and keeping its pixels makes those frames cheap.
+        根.Add(new Canvas { SortOrder = 层级排序(层级), KeepsStillPixels = 层级 == UI层级.面板 });
         return 根;
     }
 }

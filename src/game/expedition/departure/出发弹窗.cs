@@ -14,7 +14,11 @@ public sealed partial class 出发弹窗 : 面板基类
     {
         接管游戏暂停();
         已勾选角色ID集合.Clear();
-        已勾选角色ID集合.AddRange(获取所有可出发角色().Where(是否主角).Select(角色 => 角色.id));
+        foreach (var 角色 in 获取所有可出发角色())
+        {
+            if (是否主角(角色))
+                已勾选角色ID集合.Add(角色.id);
+        }
         刷新数据();
     }
 
@@ -45,8 +49,14 @@ public sealed partial class 出发弹窗 : 面板基类
         return 列表;
     }
 
-    private static List<角色数据> 获取守家角色列表() =>
-        [.. 获取所有可出发角色().Where(角色 => !角色.出战中).OrderByDescending(角色 => 角色.天赋数量).ThenBy(角色 => 角色.id)];
+    // Loops and a sort in place rather than queries, whose machinery for keys and results of these types the runtime would compile
+    // while the popup opens.
+    private static List<角色数据> 获取守家角色列表()
+    {
+        var 守家 = 获取所有可出发角色().Where(角色 => !角色.出战中).ToList();
+        守家.Sort((甲, 乙) => 乙.天赋数量.CompareTo(甲.天赋数量) is var 比较 and not 0 ? 比较 : 甲.id.CompareTo(乙.id));
+        return 守家;
+    }
 
     private int 获取勾选人数() => 已勾选角色ID集合.Count;
 

@@ -63,8 +63,13 @@ public sealed partial class 角色弹窗 : 游戏弹窗
 
     private List<角色数据> 排序守家角色(游戏存档数据 存档)
     {
-        var 守家 = 存档.所有角色.Values.Where(角色 => !角色.出战中).OrderByDescending(排序值).ThenBy(角色 => 角色.id).ToList();
-        守家排序索引 = 守家.Index().ToDictionary(项 => 项.Item, 项 => 项.Index);
+        // Sorted in place rather than through an ordering query, whose machinery for a key of this type the runtime would compile
+        // while the popup opens.
+        var 守家 = 存档.所有角色.Values.Where(角色 => !角色.出战中).ToList();
+        守家.Sort((甲, 乙) => 排序值(乙).CompareTo(排序值(甲)) is var 比较 and not 0 ? 比较 : 甲.id.CompareTo(乙.id));
+        守家排序索引 = new Dictionary<角色数据, int>(守家.Count);
+        for (var i = 0; i < 守家.Count; i++)
+            守家排序索引[守家[i]] = i;
         return 守家;
 
         double 排序值(角色数据 角色) => 当前排序方式 switch

@@ -11,7 +11,20 @@ public sealed partial class 角色数据
     /// <summary>The talents without the empty slots.</summary>
     public IEnumerable<string> 已有天赋 => 天赋列表.Where(天赋 => !string.IsNullOrWhiteSpace(天赋));
 
-    public int 天赋数量 => 已有天赋.Count();
+    public int 天赋数量
+    {
+        get
+        {
+            var 数量 = 0;
+            foreach (var 天赋 in 天赋列表)
+            {
+                if (!string.IsNullOrWhiteSpace(天赋))
+                    数量++;
+            }
+            return 数量;
+        }
+    }
+
     public string 所有天赋文本 => string.Join(' ', 已有天赋);
 
     public bool 拥有天赋(string? 天赋名称) => !string.IsNullOrWhiteSpace(天赋名称) && 天赋列表.Contains(天赋名称);

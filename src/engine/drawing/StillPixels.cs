@@ -1,0 +1,172 @@
+using SkiaSharp;
+
+namespace Lastlamp.Engine;
+
+/// <summary>
+/// The pixels of a canvas, kept from one frame to the next: where its nodes look as they did, they are copied instead of drawn.
+/// A screen under a popup then costs one copy, and a button that fades on it the drawing of the button's rectangle. Only a canvas
+/// that covers the screen is worth it: one that does not holds little, which costs less to draw than all its pixels to copy.
+/// </summary>
+internal sealed class StillPixels
+{
+    // Pixels that a node's drawing may touch outside its extent, by smoothing its edges.
+    private const int Smoothing = 2;
+
+    // Beyond this share of the canvas, drawing all of it is as quick.
+    private const float MostRedrawn = 0.6f;
+
+    // How long a canvas that does not cover the screen is drawn straight away before it is tried again.
+    private const int FramesUncovered = 300;
+
+    private readonly Painter offscreen = new();
+    private List<Part> parts = [];
+    private List<Part> lastParts = [];
+    private (Matrix3x2 View, Rect Visible, SKSizeI Size) lastPass;
+    private SKSurface? surface;
+    private bool kept;
+    private int uncovered;
+
+    /// <summary>Draws the canvas's node as <paramref name="draw"/> would, onto the painter's canvas.</summary>
+    public void Draw(Painter painter, Node node, float alpha, Action<Painter, Node, float> draw)
+    {
+        if (uncovered > 0)
+        {
+            uncovered--;
+            draw(painter, node, alpha);
+            return;
+        }
+
+        (parts, lastParts) = (lastParts, parts);
+        parts.Clear();
+        var pass = (painter.View, painter.Visible, painter.DeviceSize);
+        var known = Collect(painter, node, alpha) && pass == lastPass && SameNodes();
+        lastPass = pass;
+
+        // What changes over much of the canvas is drawn straight away. Otherwise the pixels are kept, and only what changed is drawn anew.
+        var whole = new SKRectI(0, 0, pass.DeviceSize.Width, pass.DeviceSize.Height);
+        var changed = known ? Changed(whole) : whole;
+        var moving = (long)changed.Width * changed.Height > MostRedrawn * whole.Width * whole.Height;
+        if (moving)
+        {
+            kept = false;
+            draw(painter, node, alpha);
+            return;
+        }
+        if (!kept || !changed.IsEmpty)
+            Redraw(painter, node, alpha, draw, kept ? changed : whole);
+        painter.Copy(surface!);
+    }
+
+    public void Dispose()
+    {
+        surface?.Dispose();
+        (surface, kept, uncovered) = (null, false, 0);
+        parts.Clear();
+        lastParts.Clear();
+    }
+
+    /// <summary>Notes the look and the pixels of every node that the canvas draws, in order.</summary>
+    /// <returns>False when a graphic cannot tell how it looks.</returns>
+    private bool Collect(Painter painter, Node node, float alpha)
+    {
+        alpha *= Canvas.AlphaOf(node);
+        if (alpha <= 0)
+            return true;
+
+        var look = new HashCode();
+        look.Add(alpha);
+        look.Add(node.ToWorld);
+        look.Add(node.Rect);
+        var bounds = default(Rect?);
+        if (node.Snapshot is { Enabled: true } || node.Mask is { Enabled: true })
+        {
+            look.Add(node.Snapshot is { Enabled: true });
+            look.Add(node.Mask?.Round);
+            bounds = node.Rect;
+        }
+        if (node.Graphic is { Enabled: true } graphic)
+        {
+            if (graphic.Look is not { } own)
+                return false;
+            look.Add(own);
+            look.Add(graphic.Color);
+            look.Add(graphic.Tint);
+            bounds = bounds?.Union(graphic.Extent) ?? graphic.Extent;
+        }
+        parts.Add(new Part(node, look.ToHashCode(), bounds is { } drawn ? PixelsOf(drawn.Transform(node.ToWorld * painter.View)) : default));
+
+        for (var i = 0; i < node.Children.Count; i++)
+        {
+            if (Canvas.BelongsHere(node.Children[i]) && !Collect(painter, node.Children[i], alpha))
+                return false;
+        }
+        return true;
+    }
+
+    private static SKRectI PixelsOf(Rect rect) => new(
+        (int)MathF.Floor(rect.X) - Smoothing, (int)MathF.Floor(rect.Y) - Smoothing,
+        (int)MathF.Ceiling(rect.Right) + Smoothing, (int)MathF.Ceiling(rect.Top) + Smoothing);
+
+    private static SKRectI Union(SKRectI a, SKRectI b) => a.IsEmpty ? b : b.IsEmpty ? a : SKRectI.Union(a, b);
+
+    private bool SameNodes()
+    {
+        if (parts.Count != lastParts.Count)
+            return false;
+        for (var i = 0; i < parts.Count; i++)
+        {
+            if (parts[i].Node != lastParts[i].Node)
+                return false;
+        }
+        return true;
+    }
+
+    /// <summary>The pixels of the nodes that look different from the last frame, where they were and where they are.</summary>
+    private SKRectI Changed(SKRectI whole)
+    {
+        var changed = SKRectI.Empty;
+        for (var i = 0; i < parts.Count; i++)
+        {
+            if (parts[i].Look != lastParts[i].Look)
+                changed = Union(Union(changed, parts[i].Pixels), lastParts[i].Pixels);
+        }
+        changed.Intersect(whole);
+        return changed;
+    }
+
+    private void Redraw(Painter painter, Node node, float alpha, Action<Painter, Node, float> draw, SKRectI area)
+    {
+        var size = painter.DeviceSize;
+        if (surface is null || surface.Canvas.DeviceClipBounds.Size != size)
+        {
+            surface?.Dispose();
+            surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height));
+            area = new SKRectI(0, 0, size.Width, size.Height);
+        }
+
+        var canvas = surface.Canvas;
+        canvas.Save();
+        canvas.ClipRect(area);
+        canvas.Clear(SKColors.Transparent);
+        Matrix3x2.Invert(painter.View, out var toWorld);
+        var region = new Rect(area.Left, area.Top, area.Width, area.Height).Transform(toWorld);
+        var standIns = RasterCache.StandIns;
+        offscreen.Begin(canvas, painter.View, painter.Visible.Intersect(region));
+        draw(offscreen, node, alpha);
+        offscreen.End();
+        canvas.Restore();
+
+        // Pixels that stand in for a sprite's exact ones are replaced in a later frame, and then all is drawn again.
+        kept = RasterCache.StandIns == standIns;
+        if (area.Width == size.Width && area.Height == size.Height && !CoversAll())
+            (kept, uncovered) = (false, FramesUncovered);
+    }
+
+    private bool CoversAll()
+    {
+        using var pixels = surface!.PeekPixels();
+        return pixels.ComputeIsOpaque();
+    }
+
+    private readonly record struct Part(Node Node, int Look, SKRectI Pixels);
+}
