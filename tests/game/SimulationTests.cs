@@ -24,4 +24,15 @@ public class SimulationTests : EngineTest
         Assert.True(camp.每日礼包下次领取时间 > 0);
         Assert.Empty(Box.Faults);
     }
+
+    [Fact]
+    public void The_road_of_城镇_is_measured_from_the_day_that_it_opens()
+    {
+        var game = new Player(Box, new Scenario(游戏难度.一般, Style.Generous, Days: 14)).Play();
+
+        // The road of a day is recorded at its end, when the camp of the next day stands.
+        var first = game.FirstDay(camp => camp.OpenCities > 1)!.Value - 1;
+        Assert.Equal(game.Road.Skip(first).Select(day => day.Squad), game.TownRoad.Select(day => day.Squad));
+        Assert.Contains(game.TownRoad, day => day.ServesMost);
+    }
 }

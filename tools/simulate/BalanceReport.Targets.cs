@@ -43,6 +43,8 @@ public sealed partial class BalanceReport
             Target($"casual: longest wait for a protagonist's level below {SteadyUpTo}", casual, LongestWait, 0, 14),
             .. Players.Select(player => Target($"{player.Name}: % of days with a fair mission for most of the squad",
                 Games(游戏难度.一般, player.Style), FairDays, 80, 100)),
+            Target($"generous: % of {Player.TownDays} days from 城镇's opening with a fair mission there for most of the squad", generous,
+                FairTownDays, 80, 100),
             .. TableTargets(),
         ];
         return !met.Contains(false);
@@ -63,6 +65,10 @@ public sealed partial class BalanceReport
         var days = game.Road.Skip(FirstWeek).ToList();
         return days.Count == 0 ? null : 100 * days.Count(day => day.ServesMost) / days.Count;
     }
+
+    /// <summary>In % of the days measured on 城镇's road, wherever the camp stood: those on which most of the squad had a fair mission.</summary>
+    private static int? FairTownDays(Chronicle game) =>
+        game.TownRoad.Count == 0 ? null : 100 * game.TownRoad.Count(day => day.ServesMost) / game.TownRoad.Count;
 
     private static int? Hauls(Chronicle game) => game.Outings.Count(outing => outing is { Won: true, Haul: > 0 });
 

@@ -56,6 +56,9 @@ public sealed record Chronicle(Scenario Scenario)
     /// <summary>By day, from day 0; empty for a camp left alone.</summary>
     public List<RoadDay> Road { get; init; } = [];
 
+    /// <summary>By day, from the day that 城镇 opens, wherever the camp stands: what the road there would have brought.</summary>
+    public List<RoadDay> TownRoad { get; init; } = [];
+
     /// <summary>The first day on which that was true of the camp; null if it never was.</summary>
     public int? FirstDay(Predicate<CampDay> reached, int from = 0) =>
         from < Days.Count && Days.FindIndex(from, reached) is >= 0 and var day ? day : null;
