@@ -152,9 +152,9 @@ public sealed class GraphicTests : SceneTest
     {
         var (huge, small) = (Flag(), Flag());
         var hugeSize = new SKSizeI(RasterCache.MaxSide, RasterCache.MaxSide);
-        SKImage Small(int side) => RasterCache.Get(small, new SKSizeI(side, side), Sharpness.Now);
+        SKImage Small(int side) => RasterCache.Get(small, new SKSizeI(side, side), Sharpness.Now)!;
 
-        var pixels = RasterCache.Get(huge, hugeSize, Sharpness.Now);
+        var pixels = RasterCache.Get(huge, hugeSize, Sharpness.Now)!;
         RasterCache.BeginFrame();
         Assert.Same(Small(10), Small(10));
         Assert.Same(pixels, RasterCache.Get(huge, hugeSize, Sharpness.Now));
@@ -172,7 +172,7 @@ public sealed class GraphicTests : SceneTest
         SKImage[] Frame(int side)
         {
             RasterCache.BeginFrame();
-            return [.. sprites.Select(sprite => RasterCache.Get(sprite, new SKSizeI(side, side), Sharpness.Soon))];
+            return [.. sprites.Select(sprite => RasterCache.Get(sprite, new SKSizeI(side, side), Sharpness.Soon)!)];
         }
 
         Frame(10);

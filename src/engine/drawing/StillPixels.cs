@@ -18,13 +18,19 @@ internal sealed class StillPixels
     // How long a canvas that does not cover the screen is drawn straight away before it is tried again.
     private const int FramesUncovered = 300;
 
-    private readonly Painter offscreen = new();
+    private readonly SKRegion changed = new();
+
+    // Where the last drawing had to make do without a sprite's exact pixels: drawn again in the next frame.
+    private readonly SKRegion standIns = new();
+    private readonly Painter offscreen;
     private List<Part> parts = [];
     private List<Part> lastParts = [];
     private (Matrix3x2 View, Rect Visible, SKSizeI Size) lastPass;
     private SKSurface? surface;
     private bool kept;
     private int uncovered;
+
+    public StillPixels() => offscreen = new Painter { StandInPixels = standIns };
 
     /// <summary>Draws the canvas's node as <paramref name="draw"/> would, onto the painter's canvas.</summary>
     public void Draw(Painter painter, Node node, float alpha, Action<Painter, Node, float> draw)
@@ -44,22 +50,32 @@ internal sealed class StillPixels
 
         // What changes over much of the canvas is drawn straight away. Otherwise the pixels are kept, and only what changed is drawn anew.
         var whole = new SKRectI(0, 0, pass.DeviceSize.Width, pass.DeviceSize.Height);
-        var changed = known ? Changed(whole) : whole;
-        var moving = (long)changed.Width * changed.Height > MostRedrawn * whole.Width * whole.Height;
+        var changedArea = known ? Changed(whole) : Whole(whole);
+        if (!standIns.IsEmpty)
+        {
+            changedArea += (long)standIns.Bounds.Width * standIns.Bounds.Height;
+            changed.Op(standIns, SKRegionOperation.Union);
+            standIns.SetEmpty();
+        }
+        var moving = changedArea > MostRedrawn * whole.Width * whole.Height;
         if (moving)
         {
             kept = false;
             draw(painter, node, alpha);
             return;
         }
-        if (!kept || !changed.IsEmpty)
-            Redraw(painter, node, alpha, draw, kept ? changed : whole);
+        if (!kept)
+            Whole(whole);
+        if (!changed.IsEmpty)
+            Redraw(painter, node, alpha, draw);
         painter.Copy(surface!);
     }
 
     public void Dispose()
     {
         surface?.Dispose();
+        changed.SetEmpty();
+        standIns.SetEmpty();
         (surface, kept, uncovered) = (null, false, 0);
         parts.Clear();
         lastParts.Clear();
@@ -107,8 +123,6 @@ internal sealed class StillPixels
         (int)MathF.Floor(rect.X) - Smoothing, (int)MathF.Floor(rect.Y) - Smoothing,
         (int)MathF.Ceiling(rect.Right) + Smoothing, (int)MathF.Ceiling(rect.Top) + Smoothing);
 
-    private static SKRectI Union(SKRectI a, SKRectI b) => a.IsEmpty ? b : b.IsEmpty ? a : SKRectI.Union(a, b);
-
     private bool SameNodes()
     {
         if (parts.Count != lastParts.Count)
@@ -121,43 +135,61 @@ internal sealed class StillPixels
         return true;
     }
 
-    /// <summary>The pixels of the nodes that look different from the last frame, where they were and where they are.</summary>
-    private SKRectI Changed(SKRectI whole)
+    /// <summary>
+    /// Gathers the pixels of the nodes that look different from the last frame, where they were and where they are, and returns
+    /// about how many they are. Two small changes far apart are two small areas, not the rectangle around both.
+    /// </summary>
+    private long Changed(SKRectI whole)
     {
-        var changed = SKRectI.Empty;
+        changed.SetEmpty();
+        var area = 0L;
         for (var i = 0; i < parts.Count; i++)
         {
             if (parts[i].Look != lastParts[i].Look)
-                changed = Union(Union(changed, parts[i].Pixels), lastParts[i].Pixels);
+                area += Add(parts[i].Pixels) + Add(lastParts[i].Pixels);
         }
-        changed.Intersect(whole);
-        return changed;
+        return area;
+
+        long Add(SKRectI pixels)
+        {
+            pixels.Intersect(whole);
+            if (pixels.IsEmpty)
+                return 0;
+            changed.Op(pixels, SKRegionOperation.Union);
+            return (long)pixels.Width * pixels.Height;
+        }
     }
 
-    private void Redraw(Painter painter, Node node, float alpha, Action<Painter, Node, float> draw, SKRectI area)
+    private long Whole(SKRectI whole)
+    {
+        changed.SetRect(whole);
+        return (long)whole.Width * whole.Height;
+    }
+
+    /// <summary>Draws the changed pixels anew.</summary>
+    private void Redraw(Painter painter, Node node, float alpha, Action<Painter, Node, float> draw)
     {
         var size = painter.DeviceSize;
         if (surface is null || surface.Canvas.DeviceClipBounds.Size != size)
         {
             surface?.Dispose();
             surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height));
-            area = new SKRectI(0, 0, size.Width, size.Height);
+            Whole(new SKRectI(0, 0, size.Width, size.Height));
         }
 
         var canvas = surface.Canvas;
+        var area = changed.Bounds;
         canvas.Save();
-        canvas.ClipRect(area);
+        canvas.ClipRegion(changed);
         canvas.Clear(SKColors.Transparent);
         Matrix3x2.Invert(painter.View, out var toWorld);
         var region = new Rect(area.Left, area.Top, area.Width, area.Height).Transform(toWorld);
-        var standIns = RasterCache.StandIns;
-        offscreen.Begin(canvas, painter.View, painter.Visible.Intersect(region));
+        offscreen.Begin(canvas, painter.View, painter.Visible.Intersect(region), changed);
         draw(offscreen, node, alpha);
         offscreen.End();
         canvas.Restore();
 
-        // Pixels that stand in for a sprite's exact ones are replaced in a later frame, and then all is drawn again.
-        kept = RasterCache.StandIns == standIns;
+        kept = true;
         if (area.Width == size.Width && area.Height == size.Height && !CoversAll())
             (kept, uncovered) = (false, FramesUncovered);
     }

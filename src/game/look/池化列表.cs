@@ -7,6 +7,10 @@ public sealed class 池化列表<T>(string 模板名, int 每帧数量) : IEnume
 
     private readonly List<T> 各卡片 = [];
 
+    // The cards that the running builds will have taken in all: the pool keeps that many when they come back, so that the next
+    // long list reuses them instead of making them anew.
+    private int 计划数量;
+
     /// <summary>Changes whenever a build is called off.</summary>
     public int 刷新令牌 { get; private set; }
 
@@ -15,6 +19,8 @@ public sealed class 池化列表<T>(string 模板名, int 每帧数量) : IEnume
     public IEnumerator 分帧创建<T条目>(Node 容器, IReadOnlyList<T条目> 各条目, Action<T, T条目> 初始化, Action? 超时 = null)
     {
         var 令牌 = 刷新令牌;
+        计划数量 += 各条目.Count;
+        对象池管理器.实例.确保容量(模板名, 计划数量);
         for (var i = 0; i < 各条目.Count && 令牌 == 刷新令牌; i++)
         {
             var 条目 = 各条目[i];
@@ -45,6 +51,7 @@ public sealed class 池化列表<T>(string 模板名, int 每帧数量) : IEnume
     public void 回收()
     {
         刷新令牌++;
+        计划数量 = 0;
         各卡片.ForEach(卡片 => 归还(卡片.Node));
         各卡片.Clear();
     }
