@@ -54,7 +54,7 @@ public sealed class StillPixelsTests : SceneTest
     }
 
     [Fact]
-    public void Two_changes_far_apart_redraw_neither_what_lies_between_nor_the_rest()
+    public void Changes_far_apart_redraw_neither_what_lies_between_nor_the_rest()
     {
         using var frame = SKSurface.Create(new SKImageInfo(Width, Height));
         Plate(0, 0, 1080, 2160).Get<Image>()!.Color = new Color(0.2f, 0.3f, 0.4f);
@@ -65,6 +65,13 @@ public sealed class StillPixelsTests : SceneTest
         var drawn = between.Draws;
         top.Get<Image>()!.Color = Color.Red;
         bottom.Get<Image>()!.Color = Color.Black;
+        AssertSameAsDrawnAnew(frame, frames: 2);
+
+        // Nodes that come and go are changes of their own.
+        var came = Plate(100, 100, 100, 100);
+        AssertSameAsDrawnAnew(frame);
+        top.Active = false;
+        came.Destroy();
         AssertSameAsDrawnAnew(frame, frames: 2);
         Assert.Equal(drawn, between.Draws);
     }

@@ -25,6 +25,8 @@ internal sealed class StillPixels
     private readonly Painter offscreen;
     private List<Part> parts = [];
     private List<Part> lastParts = [];
+    private readonly HashSet<Node> drawnNow = [];
+    private readonly HashSet<Node> drawnBefore = [];
     private (Matrix3x2 View, Rect Visible, SKSizeI Size) lastPass;
     private SKSurface? surface;
     private bool kept;
@@ -45,7 +47,7 @@ internal sealed class StillPixels
         (parts, lastParts) = (lastParts, parts);
         parts.Clear();
         var pass = (painter.View, painter.Visible, painter.DeviceSize);
-        var known = Collect(painter, node, alpha) && pass == lastPass && SameNodes();
+        var known = Collect(painter, node, alpha) && pass == lastPass;
         lastPass = pass;
 
         // What changes over much of the canvas is drawn straight away. Otherwise the pixels are kept, and only what changed is drawn anew.
@@ -79,6 +81,8 @@ internal sealed class StillPixels
         (surface, kept, uncovered) = (null, false, 0);
         parts.Clear();
         lastParts.Clear();
+        drawnNow.Clear();
+        drawnBefore.Clear();
     }
 
     /// <summary>Notes the look and the pixels of every node that the canvas draws, in order.</summary>
@@ -136,17 +140,44 @@ internal sealed class StillPixels
     }
 
     /// <summary>
-    /// Gathers the pixels of the nodes that look different from the last frame, where they were and where they are, and returns
-    /// about how many they are. Two small changes far apart are two small areas, not the rectangle around both.
+    /// Gathers the pixels of the nodes that look different from the last frame, where they were and where they are, and of those
+    /// that came or went, and returns about how many they are. Two small changes far apart are two small areas, not the rectangle
+    /// around both. When nodes have changed their order, all is drawn anew.
     /// </summary>
     private long Changed(SKRectI whole)
     {
         changed.SetEmpty();
         var area = 0L;
-        for (var i = 0; i < parts.Count; i++)
+        if (SameNodes())
         {
-            if (parts[i].Look != lastParts[i].Look)
-                area += Add(parts[i].Pixels) + Add(lastParts[i].Pixels);
+            for (var i = 0; i < parts.Count; i++)
+            {
+                if (parts[i].Look != lastParts[i].Look)
+                    area += Add(parts[i].Pixels) + Add(lastParts[i].Pixels);
+            }
+            return area;
+        }
+
+        drawnNow.Clear();
+        drawnBefore.Clear();
+        foreach (var part in parts)
+            drawnNow.Add(part.Node);
+        foreach (var part in lastParts)
+            drawnBefore.Add(part.Node);
+        for (int now = 0, before = 0; now < parts.Count || before < lastParts.Count;)
+        {
+            if (now < parts.Count && before < lastParts.Count && parts[now].Node == lastParts[before].Node)
+            {
+                if (parts[now].Look != lastParts[before].Look)
+                    area += Add(parts[now].Pixels) + Add(lastParts[before].Pixels);
+                (now, before) = (now + 1, before + 1);
+            }
+            else if (now < parts.Count && !drawnBefore.Contains(parts[now].Node))
+                area += Add(parts[now++].Pixels);
+            else if (before < lastParts.Count && !drawnNow.Contains(lastParts[before].Node))
+                area += Add(lastParts[before++].Pixels);
+            else
+                return Whole(whole);
         }
         return area;
 

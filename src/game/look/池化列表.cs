@@ -5,6 +5,12 @@ public sealed class 池化列表<T>(string 模板名, int 每帧数量) : IEnume
 {
     private const float 超时秒数 = 10;
 
+    // However many lists are filling, together they take at most this many more cards a frame: each costs its first drawing.
+    private const int 每帧最多卡片数 = 2;
+
+    private static int 计数帧 = -1;
+    private static int 本帧卡片数;
+
     private readonly List<T> 各卡片 = [];
 
     // The cards that the running builds will have taken in all: the pool keeps that many when they come back, so that the next
@@ -23,6 +29,12 @@ public sealed class 池化列表<T>(string 模板名, int 每帧数量) : IEnume
         对象池管理器.实例.确保容量(模板名, 计划数量);
         for (var i = 0; i < 各条目.Count && 令牌 == 刷新令牌; i++)
         {
+            // The first card of a list comes at once, so that a list being filled is never empty.
+            while (i > 0 && 本帧已取满())
+                yield return null;
+            if (令牌 != 刷新令牌)
+                yield break;
+            本帧卡片数++;
             var 条目 = 各条目[i];
             var 已送达 = false;
             对象池管理器.实例.取(模板名, 容器, 对象 =>
@@ -38,6 +50,13 @@ public sealed class 池化列表<T>(string 模板名, int 每帧数量) : IEnume
             if ((i + 1) % 每帧数量 == 0)
                 yield return null;
         }
+    }
+
+    private static bool 本帧已取满()
+    {
+        if (计数帧 != Time.Frame)
+            (计数帧, 本帧卡片数) = (Time.Frame, 0);
+        return 本帧卡片数 >= 每帧最多卡片数;
     }
 
     /// <summary>Gives one card back, if it is in the list.</summary>
