@@ -152,9 +152,9 @@ public sealed class GraphicTests : SceneTest
     {
         var (huge, small) = (Flag(), Flag());
         var hugeSize = new SKSizeI(RasterCache.MaxSide, RasterCache.MaxSide);
-        SKImage Small(int side) => RasterCache.Get(small, new SKSizeI(side, side), Sharpness.Now);
+        SKImage Small(int side) => RasterCache.Get(small, new SKSizeI(side, side), Sharpness.Now)!;
 
-        var pixels = RasterCache.Get(huge, hugeSize, Sharpness.Now);
+        var pixels = RasterCache.Get(huge, hugeSize, Sharpness.Now)!;
         RasterCache.BeginFrame();
         Assert.Same(Small(10), Small(10));
         Assert.Same(pixels, RasterCache.Get(huge, hugeSize, Sharpness.Now));
@@ -172,7 +172,7 @@ public sealed class GraphicTests : SceneTest
         SKImage[] Frame(int side)
         {
             RasterCache.BeginFrame();
-            return [.. sprites.Select(sprite => RasterCache.Get(sprite, new SKSizeI(side, side), Sharpness.Soon))];
+            return [.. sprites.Select(sprite => RasterCache.Get(sprite, new SKSizeI(side, side), Sharpness.Soon)!)];
         }
 
         Frame(10);
@@ -186,6 +186,61 @@ public sealed class GraphicTests : SceneTest
         Assert.Equal(standIns + 4, RasterCache.StandIns);
         Assert.Equal([true, true, true, true, false, false, false, false], busy.Zip(next, (a, b) => a == b));
         Assert.Equal(next, Frame(50));
+    }
+
+    [Fact]
+    public void A_frame_that_has_spent_its_share_leaves_new_pictures_to_another_thread()
+    {
+        var (big, late, screenshot) = (Flag(), Flag(), Flag());
+        var size = new SKSizeI(64, 64);
+        RasterCache.BeginFrame();
+        RasterCache.Get(big, new SKSizeI(RasterCache.MaxSide, RasterCache.MaxSide), Sharpness.Soon);
+
+        var standIns = RasterCache.StandIns;
+        Assert.Null(RasterCache.Get(late, size, Sharpness.Soon));
+        Assert.Equal(standIns + 1, RasterCache.StandIns);
+        Assert.Equal(size.Width, RasterCache.Get(screenshot, size, Sharpness.Now)!.Width);
+
+        // A later frame has the pixels once they are made, and makes them only once.
+        SKImage? made = null;
+        Assert.True(SpinWait.SpinUntil(() =>
+        {
+            RasterCache.BeginFrame();
+            made = RasterCache.Get(late, size, Sharpness.Soon);
+            return made is not null;
+        }, TimeSpan.FromSeconds(10)));
+        Assert.Equal(size, new SKSizeI(made!.Width, made.Height));
+        RasterCache.BeginFrame();
+        Assert.Same(made, RasterCache.Get(late, size, Sharpness.Soon));
+    }
+
+    [Fact]
+    public async Task Glyphs_made_ahead_are_not_made_again_by_the_first_text_to_show_them()
+    {
+        var label = Place(100, 1000, 900, 200).Add(new PlainLabel { Text = "营", FontSize = 37, Color = new Color(0.9f, 0.6f, 0.2f) });
+        using var surface = SKSurface.Create(new SKImageInfo(270, 540));
+        Renderer.Draw(surface.Canvas, 270, 540);
+        Renderer.Rehearse(Page);
+        const string ahead = "篝火旁的幸存者", unseen = "废墟里的拾荒人";
+        await GlyphWarmer.Warm(() => ahead, mostStrikes: 4, mostSizesInEveryGrey: 0);
+
+        long GlyphBytesDrawing(string text)
+        {
+            label.Text = text;
+            label.Prepare();
+            var before = SKGraphics.GetFontCacheUsed();
+            Renderer.Draw(surface.Canvas, 270, 540);
+            return SKGraphics.GetFontCacheUsed() - before;
+        }
+
+        Assert.Equal(0, GlyphBytesDrawing(ahead));
+        Assert.True(GlyphBytesDrawing(unseen) > 0);
+
+        // Opacity does not matter to Skia's glyphs, but a colour of another shade does.
+        label.Alpha = 0.5f;
+        Assert.Equal(0, GlyphBytesDrawing(ahead));
+        label.Color = new Color(0.2f, 0.9f, 0.6f);
+        Assert.True(GlyphBytesDrawing(ahead) > 0);
     }
 
     [Fact]

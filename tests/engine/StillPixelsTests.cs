@@ -53,6 +53,29 @@ public sealed class StillPixelsTests : SceneTest
         });
     }
 
+    [Fact]
+    public void Changes_far_apart_redraw_neither_what_lies_between_nor_the_rest()
+    {
+        using var frame = SKSurface.Create(new SKImageInfo(Width, Height));
+        Plate(0, 0, 1080, 2160).Get<Image>()!.Color = new Color(0.2f, 0.3f, 0.4f);
+        var (top, bottom) = (Plate(100, 1900, 200, 100), Plate(700, 100, 200, 100));
+        var between = Place(400, 900, 300, 300).Add(new Counted());
+        AssertSameAsDrawnAnew(frame, frames: 3);
+
+        var drawn = between.Draws;
+        top.Get<Image>()!.Color = Color.Red;
+        bottom.Get<Image>()!.Color = Color.Black;
+        AssertSameAsDrawnAnew(frame, frames: 2);
+
+        // Nodes that come and go are changes of their own.
+        var came = Plate(100, 100, 100, 100);
+        AssertSameAsDrawnAnew(frame);
+        top.Active = false;
+        came.Destroy();
+        AssertSameAsDrawnAnew(frame, frames: 2);
+        Assert.Equal(drawn, between.Draws);
+    }
+
     private void AssertSameAsDrawnAnew(SKSurface frame, int frames = 1)
     {
         for (var i = 0; i < frames; i++)
@@ -63,6 +86,21 @@ public sealed class StillPixelsTests : SceneTest
             using var anew = Box.Capture(Width, Height);
             var worst = drawn.Bytes.Zip(anew.Bytes, (a, b) => Math.Abs(a - b)).Max();
             Assert.True(worst <= 8, $"Frame {i + 1} differs by {worst} from one drawn anew.");
+        }
+    }
+
+    /// <summary>A square that counts how often it is drawn, anywhere but in a screenshot.</summary>
+    private sealed class Counted : Graphic
+    {
+        public int Draws { get; private set; }
+
+        internal override int? Look => 0;
+
+        internal override void Draw(Painter painter, Color color)
+        {
+            if (!painter.AlwaysSharp)
+                Draws++;
+            painter.Canvas.DrawRect(Painter.Flip(Node.Rect), painter.Fill(color));
         }
     }
 }

@@ -66,10 +66,17 @@ public sealed partial class Bench
         }
     }
 
+    private const int SettleFrames = 60;
+
     private void Pause()
     {
         界面管理器.实例.关闭弹窗(nameof(每周伙食弹窗));
         box.Click("暂停播放");
+
+        // The click changes the home screen, and what flies over it lands within a second: both are drawn here rather than in the
+        // first popup's first frames.
+        for (var i = 0; i < SettleFrames; i++)
+            Frame();
     }
 
     private void Save()

@@ -45,6 +45,13 @@ public static class Assets
 
     public static bool Contains(string name) => ByName.ContainsKey(name);
 
+    /// <summary>The contents of every text file known now that can be read. They are read as the list is walked, on any thread.</summary>
+    public static IEnumerable<string> Texts()
+    {
+        var files = Entries.Where(entry => entry.Type == typeof(TextAsset)).ToList();
+        return files.Select(entry => entry.Read(out _)).OfType<TextAsset>().Select(asset => asset.Text);
+    }
+
     /// <summary>The asset, or null when there is none of that name and type or its file cannot be read.</summary>
     public static T? Load<T>(string name) where T : class => Read<T>(name, Find<T>(name));
 

@@ -1,3 +1,4 @@
+using System.Buffers.Binary;
 using NVorbis;
 
 namespace Lastlamp.Engine;
@@ -46,15 +47,30 @@ public sealed class AudioClip
 
     internal static AudioClip FromOgg(string name, byte[] ogg)
     {
-        // Finding the length means reading the whole file, which would cost a frame; so only the header is read here.
-        var reader = OpenOgg(ogg);
-        var (channels, sampleRate) = (reader.Channels, reader.SampleRate);
-        var frames = Task.Run(() => reader.TotalSamples);
+        // Opening a decoder reads its code books and finding the length reads the whole file, either of which would cost a frame:
+        // only the channels and the rate are read here, and the rest on other threads.
+        var (channels, sampleRate) = ReadFormat(ogg);
+        var reader = Task.Run(() => OpenOgg(ogg));
+        var frames = Task.Run(async () => (await reader).TotalSamples);
         if (ogg.Length > LargestDecodedFile)
             return new AudioClip(name, channels, sampleRate, frames, () => Stream(ogg));
 
-        var decoded = Task.Run(async () => Decode(reader, await frames));
+        var decoded = Task.Run(async () => Decode(await reader, await frames));
         return new AudioClip(name, channels, sampleRate, frames, () => Replay(decoded.Result));
+    }
+
+    /// <summary>
+    /// The channels and the rate of the sound, from its identification header: the first packet of the file, which holds a 1 and
+    /// "vorbis", a version in four bytes, the channels in one and the rate in four, the lowest byte first.
+    /// </summary>
+    private static (int Channels, int SampleRate) ReadFormat(byte[] ogg)
+    {
+        const int firstPage = 512, headerLength = 16;
+        ReadOnlySpan<byte> mark = [1, .. "vorbis"u8];
+        var at = ogg.AsSpan(0, Math.Min(ogg.Length, firstPage)).IndexOf(mark);
+        if (!ogg.AsSpan().StartsWith("OggS"u8) || at < 0 || at + headerLength > ogg.Length)
+            throw new InvalidDataException("This is not an Ogg Vorbis file.");
+        return (ogg[at + 11], BinaryPrimitives.ReadInt32LittleEndian(ogg.AsSpan(at + 12)));
     }
 
     /// <summary>Starts reading from the beginning. Meant for the audio thread, as it may take some milliseconds.</summary>

@@ -11,6 +11,9 @@ internal sealed class Painter
     private const float RowOverhang = 48;
     private const int MaxTints = 256;
 
+    // Pixels that a sprite's smoothed edges may touch outside its rectangle.
+    private const float StandInSmoothing = 2;
+
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     private readonly SKPaint shapes = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
@@ -18,6 +21,7 @@ internal sealed class Painter
     private readonly Dictionary<Color, SKColorFilter> tints = [];
     private Matrix3x2 local;
     private Rect clip;
+    private SKRegion? only;
 
     public SKCanvas Canvas { get; private set; } = null!;
 
@@ -33,16 +37,27 @@ internal sealed class Painter
     /// <summary>Never stretches the pixels of a nearby size: for drawing that is kept instead of repeated every frame.</summary>
     public bool AlwaysSharp { get; init; }
 
+    /// <summary>When set, gathers where pixels were drawn that stand in for a sprite's exact ones, or where those are still missing.</summary>
+    public SKRegion? StandInPixels { get; init; }
+
+    /// <summary>Draws only to have all ready that drawing needs: pixels that are worth keeping are made at once.</summary>
+    public bool Rehearsing { get; init; }
+
     /// <summary>Pixels for one unit of the node that was entered last.</summary>
     public Vector2 Density => new(new Vector2(local.M11, local.M12).Length(), new Vector2(local.M21, local.M22).Length());
+
+    /// <summary>How much that node is stretched along each axis, when it is upright.</summary>
+    public Vector2 UprightScale => new(local.M11, -local.M22);
 
     /// <summary>Whether that node is neither turned nor mirrored.</summary>
     public bool Upright => local is { M12: 0, M21: 0, M11: > 0, M22: < 0 };
 
     public static SKRect Flip(Rect rect) => new(rect.X, -rect.Top, rect.Right, -rect.Y);
 
-    public void Begin(SKCanvas canvas, Matrix3x2 worldToPixels, Rect visible)
+    /// <param name="only">The pixels that this pass may touch, when it need not fill all that it shows.</param>
+    public void Begin(SKCanvas canvas, Matrix3x2 worldToPixels, Rect visible, SKRegion? only = null)
     {
+        this.only = only;
         Canvas = canvas;
         (View, Visible, DeviceSize) = (worldToPixels, visible, canvas.DeviceClipBounds.Size);
         clip = visible.Transform(View);
@@ -55,11 +70,15 @@ internal sealed class Painter
     public bool Enter(Node node, Rect extent)
     {
         local = node.ToWorld * View;
-        if (!extent.Transform(local).Overlaps(clip))
+        var pixels = extent.Transform(local);
+        if (!pixels.Overlaps(clip) || (only is not null && !only.Intersects(Outside(pixels))))
             return false;
         Canvas.SetMatrix(new SKMatrix(local.M11, -local.M21, local.M31, local.M12, -local.M22, local.M32, 0, 0, 1));
         return true;
     }
+
+    private static SKRectI Outside(Rect pixels) => new(
+        (int)MathF.Floor(pixels.X), (int)MathF.Floor(pixels.Y), (int)MathF.Ceiling(pixels.Right), (int)MathF.Ceiling(pixels.Top));
 
     public bool IsNear(Node node) => node.Rect.Transform(node.ToWorld * View).Inflate(RowOverhang).Overlaps(clip);
 
@@ -114,16 +133,16 @@ internal sealed class Painter
     public void DrawSprite(Sprite sprite, Rect rect, Color color, ref SKSizeI lastSize, SKBlendMode blend = SKBlendMode.SrcOver)
     {
         var size = PixelSize(rect.Size);
-        var image = RasterCache.Get(sprite, size, SharpnessFor(size, ref lastSize));
-        DrawPixels(image, rect, size, color, blend);
+        if (PixelsOf(sprite, size, SharpnessFor(size, ref lastSize), null, rect) is { } image)
+            DrawPixels(image, rect, size, color, blend);
     }
 
     /// <summary>Like <see cref="DrawSprite"/>, for a colour that seldom changes: it is mixed into the cached pixels.</summary>
     public void DrawDyed(Sprite sprite, Rect rect, Color color, ref SKSizeI lastSize)
     {
         var size = PixelSize(rect.Size);
-        var image = RasterCache.Get(sprite, size, SharpnessFor(size, ref lastSize), color == Color.White ? null : color);
-        DrawPixels(image, rect, size, Color.White);
+        if (PixelsOf(sprite, size, SharpnessFor(size, ref lastSize), color == Color.White ? null : color, rect) is { } image)
+            DrawPixels(image, rect, size, Color.White);
     }
 
     /// <summary>Draws an image over a rectangle that takes up <paramref name="size"/> pixels.</summary>
@@ -153,7 +172,8 @@ internal sealed class Painter
         var onScreen = PixelSize(snapped.Size);
         var sharpness = SharpnessFor(onScreen, ref lastSize);
         var size = PixelSize(sprite.Size);
-        var image = RasterCache.Get(sprite, size, sharpness);
+        if (PixelsOf(sprite, size, sharpness, null, snapped) is not { } image)
+            return;
 
         // Stretching is many times slower than copying, so an upright one that keeps its size is stretched once, into pixels of its own.
         if (sharpness != Sharpness.Near && Upright && image.Width == size.Width && image.Height == size.Height)
@@ -168,6 +188,15 @@ internal sealed class Painter
         Canvas.DrawImageNinePatch(image, RasterCache.SliceCentre(image, sprite, border),
             new SKRect(area.Left * scale.X, area.Top * scale.Y, area.Right * scale.X, area.Bottom * scale.Y),
             SKFilterMode.Linear, Tinted(color, SKBlendMode.SrcOver));
+    }
+
+    private SKImage? PixelsOf(Sprite sprite, SKSizeI size, Sharpness sharpness, Color? dye, Rect rect)
+    {
+        var standIns = RasterCache.StandIns;
+        var image = RasterCache.Get(sprite, size, sharpness, dye);
+        if (StandInPixels is not null && RasterCache.StandIns != standIns)
+            StandInPixels.Op(Outside(rect.Transform(local).Inflate(StandInSmoothing)), SKRegionOperation.Union);
+        return image;
     }
 
     public SKSizeI PixelSize(Vector2 size)

@@ -23,7 +23,7 @@ internal readonly record struct Plate(
         var snapped = painter.Snap(rect);
         var size = painter.PixelSize(snapped.Size);
         var worthKeeping = Corner > 0 && Blend == SKBlendMode.SrcOver && painter.Upright && size.Width * size.Height <= MostKeptArea;
-        if (worthKeeping && PixelsFor(size, painter.Density, make: steady && size == lastSize) is { } pixels)
+        if (worthKeeping && PixelsFor(size, painter.Density, make: painter.Rehearsing || (steady && size == lastSize)) is { } pixels)
             painter.DrawPixels(pixels, snapped, size, Color.White);
         else
             Paint(painter, Painter.Flip(snapped));

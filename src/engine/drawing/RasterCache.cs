@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Lastlamp.Engine;
@@ -27,10 +28,18 @@ internal static class RasterCache
     // A frame that has made this many rasters makes do with whatever pixels a sprite has, instead of making more.
     private const int BusyFrameRasters = 4;
 
+    // A frame that has spent this long making pixels leaves the sprites that have none yet to other threads, and draws them once
+    // those are done: a popup full of new pictures then opens without a stall, and they appear a frame or two later.
+    private static readonly long MostTicksMadeInFrame = Stopwatch.Frequency / 4000;
+
     private static readonly Dictionary<Key, List<Raster>> Rasters = [];
     private static long bytes;
     private static long frame;
     private static int madeInFrame;
+    private static long ticksMadeInFrame;
+
+    // The pixels being made on other threads.
+    private static readonly Dictionary<(Key Key, SKSizeI Size), Task<SKImage>> Making = [];
 
     /// <summary>Counts the times that pixels of another size were handed out for want of the exact ones.</summary>
     public static int StandIns { get; private set; }
@@ -42,12 +51,17 @@ internal static class RasterCache
     {
         frame++;
         madeInFrame = 0;
+        ticksMadeInFrame = 0;
+        if (Making.Count > 0)
+            KeepMade();
     }
 
     /// <param name="dye">A colour that the pixels are multiplied by once and for all.</param>
-    public static SKImage Get(Sprite sprite, SKSizeI size, Sharpness sharpness, Color? dye = null)
+    /// <returns>Null while the sprite's first pixels are being made on another thread: it is then drawn in a later frame.</returns>
+    public static SKImage? Get(Sprite sprite, SKSizeI size, Sharpness sharpness, Color? dye = null)
     {
-        var rasters = RastersOf(new Key(sprite, dye, null));
+        var key = new Key(sprite, dye, null);
+        var rasters = RastersOf(key);
 
         Raster? found = null;
         foreach (var raster in rasters)
@@ -69,10 +83,19 @@ internal static class RasterCache
             var nearest = rasters.FindLast(raster => raster.Exact) ?? rasters[^1];
             found = sharpness == Sharpness.Near ? nearest : Keep(rasters, new Raster(size, Stretch(nearest.Image, size)) { Exact = false });
         }
+        if (found is null && sharpness == Sharpness.Soon && (ticksMadeInFrame >= MostTicksMadeInFrame || Making.ContainsKey((key, size))))
+        {
+            if (!Making.ContainsKey((key, size)))
+                Making[(key, size)] = RasteriseElsewhere(sprite, size, dye);
+            StandIns++;
+            return null;
+        }
         if (found is null)
         {
             madeInFrame++;
+            var started = Stopwatch.GetTimestamp();
             found = Keep(rasters, new Raster(size, Rasterise(sprite, size, dye)));
+            ticksMadeInFrame += Stopwatch.GetTimestamp() - started;
         }
         found.LastUsed = frame;
         if (found.Size != size || !found.Exact)
@@ -104,6 +127,22 @@ internal static class RasterCache
     {
         var (x, y) = ((int)(border * whole.Width / sprite.Size.X), (int)(border * whole.Height / sprite.Size.Y));
         return new SKRectI(x, y, whole.Width - x, whole.Height - y);
+    }
+
+    // Apart, since a lambda that captured the arguments of the caller would cost that an allocation at every call.
+    private static Task<SKImage> RasteriseElsewhere(Sprite sprite, SKSizeI size, Color? dye) => Task.Run(() => Rasterise(sprite, size, dye));
+
+    /// <summary>Keeps the pixels that other threads have finished. Those that failed are made again when next asked for.</summary>
+    private static void KeepMade()
+    {
+        foreach (var ((key, size), making) in Making.Where(entry => entry.Value.IsCompleted).ToList())
+        {
+            Making.Remove((key, size));
+            if (making.IsCompletedSuccessfully && RastersOf(key) is var rasters && !rasters.Exists(raster => raster.Size == size))
+                Keep(rasters, new Raster(size, making.Result));
+            else if (making.IsCompletedSuccessfully)
+                making.Result.Dispose();
+        }
     }
 
     private static List<Raster> RastersOf(Key key)

@@ -5,21 +5,25 @@ namespace Lastlamp.Engine;
 /// <summary>Draws the scene, with the same calls whether the surface is a window's or in memory.</summary>
 public static class Renderer
 {
-    // Chinese text meets thousands of glyphs at several sizes and inks, and Skia keeps only some two thousand of them by default:
-    // what a popup showed would be turned into pixels anew by the next.
-    private const int KeptGlyphs = 16384;
-    private const long KeptGlyphBytes = 32L << 20;
+    // Chinese text meets thousands of glyphs in many strikes (a face at a size, a scale and a shade), and Skia keeps few of them by
+    // default: what a popup showed would be turned into pixels anew by the next. The glyphs made ahead of need take some 20 MB.
+    private const int KeptStrikes = 65536;
+    private const long KeptGlyphBytes = 96L << 20;
 
     private static readonly Painter FramePainter = new();
     private static readonly Painter StillPainter = new() { AlwaysSharp = true };
+    private static readonly Painter RehearsalPainter = new() { AlwaysSharp = true, Rehearsing = true };
 
     /// <summary>Pixels for one unit of the screen in the last frame; 0 until one has been drawn.</summary>
     private static float density;
 
+    /// <summary>The surface of the last frame, and where the screen lay on it.</summary>
+    private static (SKSizeI Size, Matrix3x2 ScreenToPixels) lastFrame;
+
     static Renderer()
     {
-        Stage.Resetting += () => density = 0;
-        SKGraphics.SetFontCacheCountLimit(Math.Max(KeptGlyphs, SKGraphics.GetFontCacheCountLimit()));
+        Stage.Resetting += () => (density, lastFrame) = (0, default);
+        SKGraphics.SetFontCacheCountLimit(Math.Max(KeptStrikes, SKGraphics.GetFontCacheCountLimit()));
         SKGraphics.SetFontCacheLimit(Math.Max(KeptGlyphBytes, SKGraphics.GetFontCacheLimit()));
     }
 
@@ -57,6 +61,34 @@ public static class Renderer
         File.WriteAllBytes(path, png.Span);
     }
 
+    /// <summary>
+    /// Draws the node and all below it, canvases within it too, as the next frame would and whatever their alpha, but onto pixels
+    /// that nobody sees. What they show for the first time, glyphs, pictures at their sizes and plates, is then ready for the frame
+    /// that does show them. Nothing happens before a frame has been drawn on the screen.
+    /// </summary>
+    public static void Rehearse(Node node)
+    {
+        if (lastFrame.Size.IsEmpty || !node.ActiveInHierarchy)
+            return;
+        Layout.Flush();
+        using var surface = SKSurface.Create(new SKImageInfo(lastFrame.Size.Width, lastFrame.Size.Height));
+        if (surface is null)
+            return;
+
+        // Skia leaves out what falls outside the surface, so a node that lies off the screen, as an idle pooled one may, is moved
+        // into the middle for this drawing.
+        var area = node.WorldRect;
+        var onScreen = Screen.Bounds.Contains(area.Min) && Screen.Bounds.Contains(area.Max);
+        var offset = onScreen ? Vector2.Zero : Screen.Bounds.Center - area.Center;
+        RehearsalPainter.Begin(surface.Canvas, Matrix3x2.CreateTranslation(offset) * lastFrame.ScreenToPixels,
+            new Rect(Screen.Bounds.Min - offset, Screen.Bounds.Size));
+        foreach (var canvas in node.GetAllBelow<Canvas>(includeInactive: false).Where(canvas => canvas.Enabled && !canvas.InWorld))
+            Canvas.DrawContent(RehearsalPainter, canvas.Node, 1);
+        if (node.Canvas is not { Enabled: true })
+            Canvas.DrawContent(RehearsalPainter, node, 1);
+        RehearsalPainter.End();
+    }
+
     /// <summary>Makes the pixels that the sprite will need when it is shown at that size on the screen.</summary>
     internal static void Prepare(Sprite sprite, Vector2 size)
     {
@@ -72,6 +104,8 @@ public static class Renderer
         var camera = Camera.Main;
         var screenToPixels = ScreenToPixels(Letterbox(width, height));
         density = screenToPixels.M11;
+        if (painter == FramePainter)
+            lastFrame = (canvas.DeviceClipBounds.Size, screenToPixels);
         canvas.Clear((camera?.Background ?? Color.Black).WithAlpha(1).ToSkia());
 
         var layers = Layer.Visible();

@@ -18,13 +18,21 @@ internal sealed class StillPixels
     // How long a canvas that does not cover the screen is drawn straight away before it is tried again.
     private const int FramesUncovered = 300;
 
-    private readonly Painter offscreen = new();
+    private readonly SKRegion changed = new();
+
+    // Where the last drawing had to make do without a sprite's exact pixels: drawn again in the next frame.
+    private readonly SKRegion standIns = new();
+    private readonly Painter offscreen;
     private List<Part> parts = [];
     private List<Part> lastParts = [];
+    private readonly HashSet<Node> drawnNow = [];
+    private readonly HashSet<Node> drawnBefore = [];
     private (Matrix3x2 View, Rect Visible, SKSizeI Size) lastPass;
     private SKSurface? surface;
     private bool kept;
     private int uncovered;
+
+    public StillPixels() => offscreen = new Painter { StandInPixels = standIns };
 
     /// <summary>Draws the canvas's node as <paramref name="draw"/> would, onto the painter's canvas.</summary>
     public void Draw(Painter painter, Node node, float alpha, Action<Painter, Node, float> draw)
@@ -39,30 +47,42 @@ internal sealed class StillPixels
         (parts, lastParts) = (lastParts, parts);
         parts.Clear();
         var pass = (painter.View, painter.Visible, painter.DeviceSize);
-        var known = Collect(painter, node, alpha) && pass == lastPass && SameNodes();
+        var known = Collect(painter, node, alpha) && pass == lastPass;
         lastPass = pass;
 
         // What changes over much of the canvas is drawn straight away. Otherwise the pixels are kept, and only what changed is drawn anew.
         var whole = new SKRectI(0, 0, pass.DeviceSize.Width, pass.DeviceSize.Height);
-        var changed = known ? Changed(whole) : whole;
-        var moving = (long)changed.Width * changed.Height > MostRedrawn * whole.Width * whole.Height;
+        var changedArea = known ? Changed(whole) : Whole(whole);
+        if (!standIns.IsEmpty)
+        {
+            changedArea += (long)standIns.Bounds.Width * standIns.Bounds.Height;
+            changed.Op(standIns, SKRegionOperation.Union);
+            standIns.SetEmpty();
+        }
+        var moving = changedArea > MostRedrawn * whole.Width * whole.Height;
         if (moving)
         {
             kept = false;
             draw(painter, node, alpha);
             return;
         }
-        if (!kept || !changed.IsEmpty)
-            Redraw(painter, node, alpha, draw, kept ? changed : whole);
+        if (!kept)
+            Whole(whole);
+        if (!changed.IsEmpty)
+            Redraw(painter, node, alpha, draw);
         painter.Copy(surface!);
     }
 
     public void Dispose()
     {
         surface?.Dispose();
+        changed.SetEmpty();
+        standIns.SetEmpty();
         (surface, kept, uncovered) = (null, false, 0);
         parts.Clear();
         lastParts.Clear();
+        drawnNow.Clear();
+        drawnBefore.Clear();
     }
 
     /// <summary>Notes the look and the pixels of every node that the canvas draws, in order.</summary>
@@ -107,8 +127,6 @@ internal sealed class StillPixels
         (int)MathF.Floor(rect.X) - Smoothing, (int)MathF.Floor(rect.Y) - Smoothing,
         (int)MathF.Ceiling(rect.Right) + Smoothing, (int)MathF.Ceiling(rect.Top) + Smoothing);
 
-    private static SKRectI Union(SKRectI a, SKRectI b) => a.IsEmpty ? b : b.IsEmpty ? a : SKRectI.Union(a, b);
-
     private bool SameNodes()
     {
         if (parts.Count != lastParts.Count)
@@ -121,43 +139,88 @@ internal sealed class StillPixels
         return true;
     }
 
-    /// <summary>The pixels of the nodes that look different from the last frame, where they were and where they are.</summary>
-    private SKRectI Changed(SKRectI whole)
+    /// <summary>
+    /// Gathers the pixels of the nodes that look different from the last frame, where they were and where they are, and of those
+    /// that came or went, and returns about how many they are. Two small changes far apart are two small areas, not the rectangle
+    /// around both. When nodes have changed their order, all is drawn anew.
+    /// </summary>
+    private long Changed(SKRectI whole)
     {
-        var changed = SKRectI.Empty;
-        for (var i = 0; i < parts.Count; i++)
+        changed.SetEmpty();
+        var area = 0L;
+        if (SameNodes())
         {
-            if (parts[i].Look != lastParts[i].Look)
-                changed = Union(Union(changed, parts[i].Pixels), lastParts[i].Pixels);
+            for (var i = 0; i < parts.Count; i++)
+            {
+                if (parts[i].Look != lastParts[i].Look)
+                    area += Add(parts[i].Pixels) + Add(lastParts[i].Pixels);
+            }
+            return area;
         }
-        changed.Intersect(whole);
-        return changed;
+
+        drawnNow.Clear();
+        drawnBefore.Clear();
+        foreach (var part in parts)
+            drawnNow.Add(part.Node);
+        foreach (var part in lastParts)
+            drawnBefore.Add(part.Node);
+        for (int now = 0, before = 0; now < parts.Count || before < lastParts.Count;)
+        {
+            if (now < parts.Count && before < lastParts.Count && parts[now].Node == lastParts[before].Node)
+            {
+                if (parts[now].Look != lastParts[before].Look)
+                    area += Add(parts[now].Pixels) + Add(lastParts[before].Pixels);
+                (now, before) = (now + 1, before + 1);
+            }
+            else if (now < parts.Count && !drawnBefore.Contains(parts[now].Node))
+                area += Add(parts[now++].Pixels);
+            else if (before < lastParts.Count && !drawnNow.Contains(lastParts[before].Node))
+                area += Add(lastParts[before++].Pixels);
+            else
+                return Whole(whole);
+        }
+        return area;
+
+        long Add(SKRectI pixels)
+        {
+            pixels.Intersect(whole);
+            if (pixels.IsEmpty)
+                return 0;
+            changed.Op(pixels, SKRegionOperation.Union);
+            return (long)pixels.Width * pixels.Height;
+        }
     }
 
-    private void Redraw(Painter painter, Node node, float alpha, Action<Painter, Node, float> draw, SKRectI area)
+    private long Whole(SKRectI whole)
+    {
+        changed.SetRect(whole);
+        return (long)whole.Width * whole.Height;
+    }
+
+    /// <summary>Draws the changed pixels anew.</summary>
+    private void Redraw(Painter painter, Node node, float alpha, Action<Painter, Node, float> draw)
     {
         var size = painter.DeviceSize;
         if (surface is null || surface.Canvas.DeviceClipBounds.Size != size)
         {
             surface?.Dispose();
             surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height));
-            area = new SKRectI(0, 0, size.Width, size.Height);
+            Whole(new SKRectI(0, 0, size.Width, size.Height));
         }
 
         var canvas = surface.Canvas;
+        var area = changed.Bounds;
         canvas.Save();
-        canvas.ClipRect(area);
+        canvas.ClipRegion(changed);
         canvas.Clear(SKColors.Transparent);
         Matrix3x2.Invert(painter.View, out var toWorld);
         var region = new Rect(area.Left, area.Top, area.Width, area.Height).Transform(toWorld);
-        var standIns = RasterCache.StandIns;
-        offscreen.Begin(canvas, painter.View, painter.Visible.Intersect(region));
+        offscreen.Begin(canvas, painter.View, painter.Visible.Intersect(region), changed);
         draw(offscreen, node, alpha);
         offscreen.End();
         canvas.Restore();
 
-        // Pixels that stand in for a sprite's exact ones are replaced in a later frame, and then all is drawn again.
-        kept = RasterCache.StandIns == standIns;
+        kept = true;
         if (area.Width == size.Width && area.Height == size.Height && !CoversAll())
             (kept, uncovered) = (false, FramesUncovered);
     }

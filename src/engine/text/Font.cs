@@ -35,7 +35,10 @@ public sealed class Font
     public void Prepare(string characters)
     {
         foreach (var rune in characters.EnumerateRunes())
+        {
             regular.GlyphOf(rune.Value);
+            bold.GlyphOf(rune.Value);
+        }
     }
 
     internal Face FaceOf(bool isBold) => isBold ? bold : regular;
@@ -81,6 +84,16 @@ public sealed class Font
             var id = face.font.GetGlyph(codePoint);
             return glyphs[codePoint] = (face, id, face.At(MeasuringSize, italic: false).MeasureText([id]) / MeasuringSize);
         }
+
+        /// <summary>A Skia font of its own, for another thread: the face's one must not be shared.</summary>
+        public SKFont NewFont(float size, bool italic) => new(typeface, size)
+        {
+            Embolden = embolden,
+            Hinting = font.Hinting,
+            LinearMetrics = font.LinearMetrics,
+            Edging = font.Edging,
+            SkewX = italic ? ItalicSkew : 0,
+        };
 
         /// <summary>The face's one Skia font, set up for the next use.</summary>
         public SKFont At(float size, bool italic)

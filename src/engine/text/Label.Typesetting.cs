@@ -14,7 +14,7 @@ public abstract partial class Label
     private static readonly List<Glyph> Glyphs = [];
     private static readonly SKTextBlobBuilder Builder = new();
 
-    private readonly List<(SKTextBlob Blob, Color? Color)> runs = [];
+    private readonly List<(SKTextBlob Blob, Color? Color, Font.Face Face, float Size, int Glyphs)> runs = [];
     private Setting? setting;
     private Vector2? unwrappedSize;
     private (float Width, Vector2 Size)? wrappedSize;
@@ -30,8 +30,14 @@ public abstract partial class Label
             foreach (var run in runs)
                 painter.Canvas.DrawText(run.Blob, 0, 0, outline);
         }
+        var noted = painter.Rehearsing && painter.Upright;
         foreach (var run in runs)
-            painter.Canvas.DrawText(run.Blob, 0, 0, painter.Fill(run.Color is { } own ? own.WithAlpha(own.A * color.A) : color));
+        {
+            var ink = run.Color is { } own ? own.WithAlpha(own.A * color.A) : color;
+            if (noted)
+                GlyphWarmer.Note(run.Face, run.Size, Italic, painter.UprightScale, ink, run.Glyphs);
+            painter.Canvas.DrawText(run.Blob, 0, 0, painter.Fill(ink));
+        }
     }
 
     protected override void OnDestroy() => Forget();
@@ -170,7 +176,7 @@ public abstract partial class Label
             pen.X += Glyphs[i].Advance * size;
         }
         if (Builder.Build() is { } blob)
-            runs.Add((blob, style.Color));
+            runs.Add((blob, style.Color, face, size * style.Scale, end - start));
         return end;
     }
 

@@ -5,7 +5,17 @@ public sealed class 池化列表<T>(string 模板名, int 每帧数量) : IEnume
 {
     private const float 超时秒数 = 10;
 
+    // However many lists are filling, together they take at most this many more cards a frame: each costs its first drawing.
+    private const int 每帧最多卡片数 = 2;
+
+    private static int 计数帧 = -1;
+    private static int 本帧卡片数;
+
     private readonly List<T> 各卡片 = [];
+
+    // The cards that the running builds will have taken in all: the pool keeps that many when they come back, so that the next
+    // long list reuses them instead of making them anew.
+    private int 计划数量;
 
     /// <summary>Changes whenever a build is called off.</summary>
     public int 刷新令牌 { get; private set; }
@@ -15,8 +25,16 @@ public sealed class 池化列表<T>(string 模板名, int 每帧数量) : IEnume
     public IEnumerator 分帧创建<T条目>(Node 容器, IReadOnlyList<T条目> 各条目, Action<T, T条目> 初始化, Action? 超时 = null)
     {
         var 令牌 = 刷新令牌;
+        计划数量 += 各条目.Count;
+        对象池管理器.实例.确保容量(模板名, 计划数量);
         for (var i = 0; i < 各条目.Count && 令牌 == 刷新令牌; i++)
         {
+            // The first card of a list comes at once, so that a list being filled is never empty.
+            while (i > 0 && 本帧已取满())
+                yield return null;
+            if (令牌 != 刷新令牌)
+                yield break;
+            本帧卡片数++;
             var 条目 = 各条目[i];
             var 已送达 = false;
             对象池管理器.实例.取(模板名, 容器, 对象 =>
@@ -34,6 +52,13 @@ public sealed class 池化列表<T>(string 模板名, int 每帧数量) : IEnume
         }
     }
 
+    private static bool 本帧已取满()
+    {
+        if (计数帧 != Time.Frame)
+            (计数帧, 本帧卡片数) = (Time.Frame, 0);
+        return 本帧卡片数 >= 每帧最多卡片数;
+    }
+
     /// <summary>Gives one card back, if it is in the list.</summary>
     public void 移除(Node 对象)
     {
@@ -45,6 +70,7 @@ public sealed class 池化列表<T>(string 模板名, int 每帧数量) : IEnume
     public void 回收()
     {
         刷新令牌++;
+        计划数量 = 0;
         各卡片.ForEach(卡片 => 归还(卡片.Node));
         各卡片.Clear();
     }

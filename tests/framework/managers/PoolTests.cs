@@ -57,6 +57,27 @@ public sealed class PoolTests : ManagerTest
     }
 
     [Fact]
+    public void A_long_list_leaves_all_its_copies_for_the_next_and_a_rehearsal_hands_them_back_filled()
+    {
+        Assets.Add("card", new Template("card", () => new Node("").Add<Image>().Node));
+        var cards = new 池化列表<Image>("card", 每帧数量: 10);
+        行为管理器.实例.开启协程(cards.分帧创建(list, [.. Enumerable.Range(0, 40)], (card, number) => card.Alpha = number));
+        Box.RunFor(1);
+        Assert.Equal(40, list.Children.Count);
+        cards.回收();
+        Box.RunFor(11);
+        Assert.Equal(40, Idle.Count(copy => copy.Get<Image>() is not null));
+
+        List<int> filled = [];
+        行为管理器.实例.开启协程(pool.预演界面对象协程("card", 5, (_, number) => filled.Add(number), 每帧数量: 2));
+        string FilledAndIdle() => $"{string.Join(' ', filled)} / {Idle.Count(copy => !copy.Active)}";
+        Assert.Equal("0 1 / 38", FilledAndIdle());
+        Box.Step(3);
+        Assert.Equal("0 1 2 3 4 / 40", FilledAndIdle());
+        Assert.All(Idle, copy => Assert.False(copy.Active));
+    }
+
+    [Fact]
     public void A_copy_that_is_out_for_its_warm_up_is_not_handed_out_and_comes_back_when_that_is_abandoned()
     {
         var warming = 行为管理器.实例.开启协程(pool.预热界面对象协程("row", 1));

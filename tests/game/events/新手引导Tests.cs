@@ -176,7 +176,7 @@ public class 新手引导Tests : GameTest
             Assert.True(Box.TopAt(Box.PositionOf(search))!.IsInside(search));
             return home.已预热主页资源;
         });
-        Assert.Equal(14, warmed.Count(name => name.EndsWith("弹窗")));
+        Assert.Equal(26, warmed.Count(name => name.EndsWith("弹窗")));
     }
 
     [Fact]

@@ -300,6 +300,9 @@ public class 游戏主页UITests : GameTest
     public void A_flying_reward_keeps_nothing_of_the_store_slot_it_was_and_takes_no_click()
     {
         Box.BeginNewGame();
+
+        // The warm-up borrows idle icons for a while, and the one that flew might be among them.
+        Box.RunUntil(() => Home.已预热主页资源);
         Box.Click("背包");
         Box.RunFor(1);
         var slots = Box.FindAll("背包弹窗/道具");

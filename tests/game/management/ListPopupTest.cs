@@ -3,7 +3,7 @@ namespace Lastlamp.Tests;
 /// <summary>Reads and presses the list popup that is on top.</summary>
 public abstract class ListPopupTest : GameTest
 {
-    private string Top => Stage.Root.GetAllBelow<管理列表弹窗>(includeInactive: false).Last().Node.Name;
+    private string Top => Stage.Root.GetAllBelow<管理列表弹窗>(includeInactive: false).Last(popup => !popup.仅在预热).Node.Name;
 
     protected string[] Titles => [.. Enumerable.Range(0, 6).Where(row => Has($"行{row}")).Select(row => Read($"行{row}标题"))];
 

@@ -1,10 +1,13 @@
+using System.Diagnostics;
+
 namespace Lastlamp.Framework;
 
 // A warm-up shows the panel invisibly, so that its start-up and its texts cost nothing at the first real opening.
 public abstract partial class 面板基类
 {
     private const int 预热等待帧上限 = 180;
-    private const int 每帧预热文字数 = 6;
+    // The warm-up gives the frame back once it has used this much of it.
+    private const double 预热每帧毫秒 = 2;
 
     private bool 预热期间正式打开;
     private CanvasGroup? 预热画布组;
@@ -48,22 +51,76 @@ public abstract partial class 面板基类
             同字体.Key.Prepare(string.Concat(同字体));
             yield return null;
         }
-        for (var i = 0; i < 所有文字.Count; i++)
+        var 起点 = Stopwatch.GetTimestamp();
+        foreach (var 文字 in 所有文字)
         {
-            if (所有文字[i].IsAlive())
-                所有文字[i].Prepare();
-            if ((i + 1) % 每帧预热文字数 == 0)
+            文字.存活()?.Prepare();
+            if (本帧已用完(ref 起点))
                 yield return null;
         }
     }
 
-    /// <summary>Turns the layout's own pictures into pixels, one a frame.</summary>
+    /// <summary>Turns the layout's own pictures into pixels, spread over several frames.</summary>
     private IEnumerator 预热图片()
     {
+        var 起点 = Stopwatch.GetTimestamp();
         foreach (var 图 in g.GetAllBelow<Graphic>(includeInactive: false).Where(图 => 图 is Image { Sprite: not null } or CroppedImage))
         {
             图.存活()?.Prepare();
+            if (本帧已用完(ref 起点))
+                yield return null;
+        }
+    }
+
+    /// <summary>Whether the warm-up has used its share of this frame since the start; if so, the next frame starts now.</summary>
+    private static bool 本帧已用完(ref long 起点)
+    {
+        if (Stopwatch.GetElapsedTime(起点).TotalMilliseconds < 预热每帧毫秒)
+            return false;
+        起点 = Stopwatch.GetTimestamp();
+        return true;
+    }
+
+    /// <summary>
+    /// Shows a hidden panel unseen once more, filled as the callback fills it, and draws it where nobody sees it: the colours and
+    /// pictures that its contents bring are then ready too. For a panel whose filling only shows things; it is hidden again after,
+    /// and a pause that the filling took is let go at once, before any frame has run.
+    /// </summary>
+    public IEnumerator 预演显示(Action 填充)
+    {
+        if (g.Active || 正在预热首次显示 || IsDestroyed)
+            yield break;
+        开始预热();
+        try
+        {
+            g.Active = true;
+            var 已接管暂停 = 游戏暂停接管面板集合.Contains(this);
+            填充();
+            if (!已接管暂停)
+                释放游戏暂停接管();
             yield return null;
+            if (!IsDestroyed && g.ActiveInHierarchy)
+                yield return 预演绘制();
+        }
+        finally
+        {
+            结束预热();
+        }
+    }
+
+    /// <summary>
+    /// Draws the panel where nobody sees it, part by part and spread over frames, so that its first real frame finds its glyphs and
+    /// pixels ready.
+    /// </summary>
+    private IEnumerator 预演绘制()
+    {
+        var 起点 = Stopwatch.GetTimestamp();
+        foreach (var 部分 in g.Children.ToList())
+        {
+            if (部分.IsAlive() && 部分.ActiveInHierarchy)
+                Renderer.Rehearse(部分);
+            if (本帧已用完(ref 起点))
+                yield return null;
         }
     }
 
@@ -93,6 +150,7 @@ public abstract partial class 面板基类
 
             yield return 预热静态文字与网格();
             yield return 预热图片();
+            yield return 预演绘制();
             Layout.Flush();
             yield return null;
             已预热首次显示 = true;

@@ -89,6 +89,13 @@ public sealed partial class 对象池管理器 : 单例基类<对象池管理器
         修剪(池, 池.容量);
     }
 
+    /// <summary>Raises the number of idle copies that the pool keeps to at least that many; it never lowers it.</summary>
+    public void 确保容量(string 名称, int 容量)
+    {
+        var 池 = 获取或建(名称);
+        池.容量 = Math.Max(池.容量, 容量);
+    }
+
     public void 设置释放间隔(float 秒) => 释放间隔 = Math.Max(1, 秒);
 
     /// <summary>Destroys the idle copies of a template and forgets its capacity.</summary>

@@ -57,6 +57,36 @@ public sealed partial class 对象池管理器
         }
     }
 
+    /// <summary>
+    /// Takes up to that many idle copies out in turn, fills each through the callback, with its number, and draws it where nobody
+    /// sees it; they all go back when the last is done. What the filled copies showed is then ready for the first list that shows it.
+    /// </summary>
+    public IEnumerator 预演界面对象协程(string 名称, int 数量, Action<Node, int> 填充, int 每帧数量 = 1)
+    {
+        var 池 = 获取或建(名称);
+        var 已取 = new List<Node>();
+        try
+        {
+            while (已取.Count < 数量 && 池.栈.Count > 0)
+            {
+                var 对象 = 弹出(池);
+                if (对象.IsDestroyed)
+                    continue;
+                激活(对象, 根, Vector3.Zero, Quaternion.Identity);
+                已取.Add(对象);
+                填充(对象, 已取.Count - 1);
+                Renderer.Rehearse(对象);
+                if (已取.Count % Math.Max(1, 每帧数量) == 0)
+                    yield return null;
+            }
+        }
+        finally
+        {
+            foreach (var 对象 in 已取.Where(对象 => 对象.IsAlive() && !已在栈中.Contains(对象)))
+                压入(池, 对象);
+        }
+    }
+
     private static IEnumerator 预热首次显示(Node 对象, Type? 面板类型)
     {
         var 面板 = 对象.Get<面板基类>();

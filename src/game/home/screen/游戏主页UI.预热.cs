@@ -6,6 +6,11 @@ public sealed partial class 游戏主页UI
     private const float 预热延迟秒数 = 1;
     private const float 移动端预热间隔秒数 = 0.35f;
 
+    // Each a face at a size and scale: the body texts, the titles, the buttons and the numbers of the screens drawn so far.
+    private const int 预热字形规格数 = 24;
+    private const int 预热全部亮度的字号数 = 4;
+    private const int 每帧查找字符数 = 200;
+
     private bool 正在预热主页资源;
     private bool 主页资源预热失败;
 
@@ -34,19 +39,77 @@ public sealed partial class 游戏主页UI
         yield return 预热弹窗<每周伙食弹窗>();
         yield return 预热弹窗<电台弹窗>();
         yield return 预热弹窗<不讲武德弹窗>();
-        yield return 预热弹窗<入侵事件警告弹窗>();
+        yield return 预热弹窗<入侵事件警告弹窗>(填充: 弹窗 => 弹窗.初始化预告());
+        yield return 预热弹窗<二次确定弹窗>();
+        yield return 预热弹窗<营地事务弹窗>();
+        yield return 预热弹窗<经营总览弹窗>(填充: 弹窗 => 弹窗.初始化());
+        yield return 预热弹窗<角色效果弹窗>(填充: 弹窗 => { if (常看成员 is { } 成员) 弹窗.初始化(成员); });
+        yield return 预热弹窗<阵容管理弹窗>();
+        yield return 预热弹窗<装备回收弹窗>();
+        yield return 预热弹窗<生产控制弹窗>();
+        yield return 预热弹窗<商队委托弹窗>();
+        yield return 预热弹窗<营地事件弹窗>();
+        yield return 预热弹窗<里程碑弹窗>();
+        yield return 预热弹窗<目标追踪弹窗>();
+        yield return 预热弹窗<收支统计弹窗>();
         yield return dc.预热界面对象协程(角色卡片UI.模板名, 20, typeof(角色卡片UI));
+        yield return 预热全员卡片();
         yield return dc.预热界面对象协程(道具UI.模板名, 20, typeof(道具UI));
         yield return dc.预热界面对象协程(建筑UI.模板名, 15, typeof(建筑UI));
         yield return dc.预热界面对象协程(电台信息UI.模板名, 10, typeof(电台信息UI));
         yield return dc.预热界面对象协程(流浪者信息UI.模板名, 10, typeof(流浪者信息UI));
+        yield return 预热字形();
+    }
+
+    /// <summary>
+    /// Every character that the tables and the code can show, in the sizes that the texts warmed up so far were drawn at. Made on
+    /// another thread; the warm-up waits for it.
+    /// </summary>
+    private static IEnumerator 预热字形()
+    {
+        var 表格文本 = Assets.Texts();
+        var 程序集 = new[] { typeof(游戏主页UI).Assembly, typeof(面板基类).Assembly };
+        var 字符 = Task.Run(() => GlyphWarmer.ShownCharacters(表格文本, 程序集));
+        while (!字符.IsCompleted)
+            yield return null;
+        if (字符.Exception is { } 读取异常)
+        {
+            Log.Warn($"[游戏主页UI] 字形预热失败：{读取异常.GetBaseException().Message}");
+            yield break;
+        }
+
+        // Which glyph of which font shows a character is looked up here, a little a frame, and its pixels made on another thread.
+        var 任务 = GlyphWarmer.Warm(() => 字符.Result, 预热字形规格数, 预热全部亮度的字号数);
+        for (var 起 = 0; 起 < 字符.Result.Length; 起 += 每帧查找字符数)
+        {
+            Font.Default.Prepare(字符.Result.Substring(起, Math.Min(每帧查找字符数, 字符.Result.Length - 起)));
+            yield return null;
+        }
+        while (!任务.IsCompleted)
+            yield return null;
+        if (任务.Exception is { } 异常)
+            Log.Warn($"[游戏主页UI] 字形预热失败：{异常.GetBaseException().Message}");
+    }
+
+    /// <summary>
+    /// Makes, unseen, a card for every member, so that the first long list does not make them all while it opens; the pool keeps
+    /// them. Each is then shown a member where nobody sees it, so that their names and faces are ready too.
+    /// </summary>
+    private static IEnumerator 预热全员卡片()
+    {
+        if (存档访问.cd is not { 所有角色.Count: > 0 } 存档)
+            yield break;
+        var 成员 = 存档.所有角色.Values.ToList();
+        dc.确保容量(角色卡片UI.模板名, 成员.Count);
+        yield return dc.预热协程(角色卡片UI.模板名, 成员.Count, 每帧数量: 4);
+        yield return dc.预演界面对象协程(角色卡片UI.模板名, 成员.Count, (卡片, 序号) => 卡片.Require<角色卡片UI>().初始化(成员[序号]), 每帧数量: 4);
     }
 
     private static IEnumerator 预热常用界面资源()
     {
         yield return 预热弹窗<角色弹窗>();
         yield return 预热弹窗<背包弹窗>();
-        yield return 预热弹窗<角色详情弹窗>();
+        yield return 预热弹窗<角色详情弹窗>(填充: 弹窗 => { if (常看成员 is { } 成员) 弹窗.初始化(成员); });
         yield return 预热弹窗<培训弹窗>();
         yield return 预热弹窗<替换装备弹窗>();
         yield return dc.预热界面对象协程(角色卡片UI.模板名, 12, typeof(角色卡片UI));
@@ -70,15 +133,22 @@ public sealed partial class 游戏主页UI
     }
 
     /// <summary>A popup that is being shown is left alone.</summary>
-    private static IEnumerator 预热弹窗<T>(UI层级 层级 = UI层级.弹窗) where T : 面板基类
+    /// <param name="填充">For a popup whose filling only shows things: it is then shown unseen once more, filled so.</param>
+    private static IEnumerator 预热弹窗<T>(UI层级 层级 = UI层级.弹窗, Action<T>? 填充 = null) where T : 面板基类
     {
         if (jm.获取脚本<T>(层级) is { IsRunning: true })
             yield break;
         T? 弹窗 = null;
         yield return jm.预加载界面协程<T>(typeof(T).Name, 层级, 实例 => 弹窗 = 实例);
-        if (弹窗 is not null)
-            yield return 弹窗.预热首次显示();
+        if (弹窗 is null)
+            yield break;
+        yield return 弹窗.预热首次显示();
+        if (填充 is not null && 弹窗.IsAlive())
+            yield return 弹窗.预演显示(() => 填充(弹窗));
     }
+
+    /// <summary>The member whose details are looked at most.</summary>
+    private static 角色数据? 常看成员 => 存档访问.cd?.获取主角();
 
     private IEnumerator 延迟预热主页资源()
     {
