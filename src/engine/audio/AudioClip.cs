@@ -37,8 +37,19 @@ public sealed class AudioClip
 
     public int SampleRate { get; }
 
-    /// <summary>Waits for the length, which is found on another thread, if that has not yet been done.</summary>
-    public double Seconds => (double)frames.Result / SampleRate;
+    /// <summary>
+    /// Waits for the length, which is found on another thread, if that has not yet been done. A sound that its decoder finds damaged
+    /// beyond its pages lasts no time.
+    /// </summary>
+    public double Seconds
+    {
+        get
+        {
+            if (!frames.IsCompleted)
+                ((IAsyncResult)frames).AsyncWaitHandle.WaitOne();
+            return frames.IsCompletedSuccessfully ? (double)frames.Result / SampleRate : 0;
+        }
+    }
 
     /// <summary>Whether <see cref="Seconds"/> answers at once.</summary>
     internal bool IsLengthKnown => frames.IsCompleted;
@@ -61,16 +72,40 @@ public sealed class AudioClip
 
     /// <summary>
     /// The channels and the rate of the sound, from its identification header: the first packet of the file, which holds a 1 and
-    /// "vorbis", a version in four bytes, the channels in one and the rate in four, the lowest byte first.
+    /// "vorbis", a version in four bytes, the channels in one and the rate in four, the lowest byte first. A file whose pages do
+    /// not run whole to its end is refused here, as the decoder would refuse it later.
     /// </summary>
     private static (int Channels, int SampleRate) ReadFormat(byte[] ogg)
     {
         const int firstPage = 512, headerLength = 16;
         ReadOnlySpan<byte> mark = [1, .. "vorbis"u8];
         var at = ogg.AsSpan(0, Math.Min(ogg.Length, firstPage)).IndexOf(mark);
-        if (!ogg.AsSpan().StartsWith("OggS"u8) || at < 0 || at + headerLength > ogg.Length)
-            throw new InvalidDataException("This is not an Ogg Vorbis file.");
+        if (!HasWholePages(ogg) || at < 0 || at + headerLength > ogg.Length)
+            throw new InvalidDataException("This is not a whole Ogg Vorbis file.");
         return (ogg[at + 11], BinaryPrimitives.ReadInt32LittleEndian(ogg.AsSpan(at + 12)));
+    }
+
+    /// <summary>
+    /// Whether the file is a chain of pages from its start to its end: each a header of 27 bytes, a table of segment lengths, and the
+    /// segments.
+    /// </summary>
+    private static bool HasWholePages(byte[] ogg)
+    {
+        const int pageHeader = 27;
+        var position = 0;
+        while (position < ogg.Length)
+        {
+            if (position + pageHeader > ogg.Length || !ogg.AsSpan(position).StartsWith("OggS"u8))
+                return false;
+            var segments = ogg[position + pageHeader - 1];
+            if (position + pageHeader + segments > ogg.Length)
+                return false;
+            var body = 0;
+            foreach (var length in ogg.AsSpan(position + pageHeader, segments))
+                body += length;
+            position += pageHeader + segments + body;
+        }
+        return position == ogg.Length && ogg.Length > 0;
     }
 
     /// <summary>Starts reading from the beginning. Meant for the audio thread, as it may take some milliseconds.</summary>

@@ -90,14 +90,37 @@ public sealed class AudioTests : ManagerTest
         });
     }
 
-    [Fact]
-    public void A_file_that_is_no_sound_loads_as_missing()
+    [Theory]
+    [InlineData("noise", 0)]
+    [InlineData("cut", 200)]
+    [InlineData("half", -1)]
+    public void A_file_that_is_no_sound_or_is_cut_off_loads_as_missing(string name, int keptBytes)
     {
-        File.WriteAllText(Path.Combine(Box.DataFolder, "noise.ogg"), "not a sound");
+        var sound = File.ReadAllBytes(Directory.GetFiles(Sandbox.AssetFolder, "*.ogg", SearchOption.AllDirectories).Order().First());
+        byte[] damaged = keptBytes switch
+        {
+            0 => "not a sound"u8.ToArray(),
+            > 0 => sound[..keptBytes],
+            _ => sound[..(sound.Length / 2)],
+        };
+        File.WriteAllBytes(Path.Combine(Box.DataFolder, $"{name}.ogg"), damaged);
         Assets.AddFolder(Box.DataFolder);
 
-        Assert.Null(Assets.Load<AudioClip>("noise"));
-        ExpectFault("noise");
+        Assert.Null(Assets.Load<AudioClip>(name));
+        ExpectFault(name);
+    }
+
+    [Fact]
+    public void A_sound_whose_decoder_finds_it_damaged_lasts_no_time()
+    {
+        // The second page holds the decoder's tables; its check sum no longer fits once a byte in it is changed.
+        var sound = File.ReadAllBytes(Directory.GetFiles(Sandbox.AssetFolder, "*.ogg", SearchOption.AllDirectories).Order().First());
+        var secondPage = sound.AsSpan(4).IndexOf("OggS"u8) + 4;
+        sound[secondPage + 60] ^= 0xFF;
+        File.WriteAllBytes(Path.Combine(Box.DataFolder, "garbled.ogg"), sound);
+        Assets.AddFolder(Box.DataFolder);
+
+        Assert.Equal(0, Assets.Load<AudioClip>("garbled")!.Seconds);
     }
 
     private static AudioSource Play(AudioSource source)
