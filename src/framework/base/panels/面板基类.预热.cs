@@ -6,6 +6,8 @@ namespace Lastlamp.Framework;
 public abstract partial class 面板基类
 {
     private const int 预热等待帧上限 = 180;
+    private const int 预演等待帧数 = 12;
+
     // The warm-up gives the frame back once it has used this much of it.
     private const double 预热每帧毫秒 = 2;
 
@@ -98,7 +100,10 @@ public abstract partial class 面板基类
             填充();
             if (!已接管暂停)
                 释放游戏暂停接管();
-            yield return null;
+
+            // Lists fill a few rows a frame.
+            for (var 帧 = 0; 帧 < 预演等待帧数 && !IsDestroyed; 帧++)
+                yield return null;
             if (!IsDestroyed && g.ActiveInHierarchy)
                 yield return 预演绘制();
         }

@@ -32,7 +32,7 @@ public sealed partial class 游戏主页UI
     {
         yield return 预热常用界面资源();
         yield return 预热弹窗<新手引导弹窗>(UI层级.引导);
-        yield return 预热弹窗<安全屋弹窗>();
+        yield return 预热弹窗<安全屋弹窗>(填充: 弹窗 => 弹窗.初始化());
         yield return 预热弹窗<地图弹窗>();
         yield return 预热弹窗<出发弹窗>();
         yield return 预热弹窗<设置弹窗>();
@@ -108,7 +108,7 @@ public sealed partial class 游戏主页UI
     private static IEnumerator 预热常用界面资源()
     {
         yield return 预热弹窗<角色弹窗>();
-        yield return 预热弹窗<背包弹窗>();
+        yield return 预热弹窗<背包弹窗>(填充: 弹窗 => 弹窗.初始化());
         yield return 预热弹窗<角色详情弹窗>(填充: 弹窗 => { if (常看成员 is { } 成员) 弹窗.初始化(成员); });
         yield return 预热弹窗<培训弹窗>();
         yield return 预热弹窗<替换装备弹窗>();
