@@ -57,6 +57,7 @@ public sealed partial class 游戏主页UI
         yield return dc.预热界面对象协程(道具UI.模板名, 20, typeof(道具UI));
         yield return dc.预热界面对象协程(建筑UI.模板名, 15, typeof(建筑UI));
         yield return dc.预热界面对象协程(电台信息UI.模板名, 10, typeof(电台信息UI));
+        yield return 预演电台交易卡片();
         yield return dc.预热界面对象协程(流浪者信息UI.模板名, 10, typeof(流浪者信息UI));
         yield return 预热字形();
     }
@@ -103,6 +104,15 @@ public sealed partial class 游戏主页UI
         dc.确保容量(角色卡片UI.模板名, 成员.Count);
         yield return dc.预热协程(角色卡片UI.模板名, 成员.Count, 每帧数量: 4);
         yield return dc.预演界面对象协程(角色卡片UI.模板名, 成员.Count, (卡片, 序号) => 卡片.Require<角色卡片UI>().初始化(成员[序号]), 每帧数量: 4);
+    }
+
+    /// <summary>Shows each of the day's radio offers once on a pooled card where nobody sees it: the goods' pictures are then ready.</summary>
+    private static IEnumerator 预演电台交易卡片()
+    {
+        if (存档访问.cd?.电台交易信息列表 is not { Count: > 0 } 交易信息)
+            yield break;
+        var 各信息 = 交易信息.ToList();
+        yield return dc.预演界面对象协程(电台信息UI.模板名, 各信息.Count, (卡片, 序号) => 卡片.Require<电台信息UI>().初始化(各信息[序号], null), 每帧数量: 2);
     }
 
     private static IEnumerator 预热常用界面资源()
