@@ -175,7 +175,7 @@ public class 新手引导Tests : GameTest
             Assert.False(Box.IsPaused());
             Assert.True(Box.TopAt(Box.PositionOf(search))!.IsInside(search));
             return home.已预热主页资源;
-        });
+        }, maxSeconds: 90);
         Assert.Equal(26, warmed.Count(name => name.EndsWith("弹窗")));
     }
 

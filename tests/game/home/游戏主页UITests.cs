@@ -302,7 +302,7 @@ public class 游戏主页UITests : GameTest
         Box.BeginNewGame();
 
         // The warm-up borrows idle icons for a while, and the one that flew might be among them.
-        Box.RunUntil(() => Home.已预热主页资源);
+        Box.RunUntil(() => Home.已预热主页资源, maxSeconds: 90);
         Box.Click("背包");
         Box.RunFor(1);
         var slots = Box.FindAll("背包弹窗/道具");

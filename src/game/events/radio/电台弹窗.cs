@@ -23,7 +23,14 @@ public sealed partial class 电台弹窗 : 游戏弹窗
         if (存档.确保电台信息已刷新())
             保存游戏(存档);
         显示交易列表();
-        提示(存档.获取商贸状态文本());
+        StartRoutine(下一帧提示(存档.获取商贸状态文本()));
+    }
+
+    // The trade status follows a frame later, so that the popup's first frame has only the popup to draw.
+    private static IEnumerator 下一帧提示(string 文本)
+    {
+        yield return null;
+        提示(文本);
     }
 
     protected override IEnumerator 面板启动后()
