@@ -77,7 +77,8 @@ internal sealed class Painter
         return true;
     }
 
-    private static SKRectI Outside(Rect pixels) => new(
+    /// <summary>The whole pixels that a rectangle of pixels touches.</summary>
+    public static SKRectI Outside(Rect pixels) => new(
         (int)MathF.Floor(pixels.X), (int)MathF.Floor(pixels.Y), (int)MathF.Ceiling(pixels.Right), (int)MathF.Ceiling(pixels.Top));
 
     public bool IsNear(Node node) => node.Rect.Transform(node.ToWorld * View).Inflate(RowOverhang).Overlaps(clip);

@@ -123,9 +123,7 @@ internal sealed class StillPixels
         return true;
     }
 
-    private static SKRectI PixelsOf(Rect rect) => new(
-        (int)MathF.Floor(rect.X) - Smoothing, (int)MathF.Floor(rect.Y) - Smoothing,
-        (int)MathF.Ceiling(rect.Right) + Smoothing, (int)MathF.Ceiling(rect.Top) + Smoothing);
+    private static SKRectI PixelsOf(Rect rect) => Painter.Outside(rect.Inflate(Smoothing));
 
     private bool SameNodes()
     {
