@@ -37,6 +37,9 @@ public class 游戏主页UITests : GameTest
         var before = (Hours, Game.所有角色.Values[0].任务进度);
         Box.RunFor(20);
 
+        // The warm-up goes on while the game is paused, and makes what it warms; its length depends on how busy the machine is.
+        Box.RunUntil(() => Home.已预热主页资源, maxSeconds: 90);
+
         var allocated = GC.GetAllocatedBytesForCurrentThread();
         Box.RunFor(6);
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - allocated);
