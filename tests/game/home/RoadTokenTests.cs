@@ -118,6 +118,22 @@ public sealed class RoadTokenTests : CardTest
             Assert.True(Box.TopAt(Box.PositionOf(token.Node.部件("任务名称")))!.IsInside(token.Node));
     }
 
+    [Fact]
+    public void Where_the_road_has_no_room_a_token_gives_way_two_seconds_at_most_and_then_closes_up()
+    {
+        var missions = Enumerable.Range(0, 3).Select(_ => Mission()).ToArray();
+        foreach (var mission in missions)
+            Box.PutOnRoad(mission, 0.1f);
+        var start = missions[0].任务坐标x;
+
+        // The second stands 1.77 s, until the first is 200 + 12 units ahead. The third gives way 240 units' time, two seconds, and
+        // then walks on 28 units behind the second, which has walked for less than a quarter of a second.
+        Box.RunFor(4);
+        Assert.Equal(start - 480, missions[0].任务坐标x, 2f);
+        Assert.Equal(start - 268, missions[1].任务坐标x, 2f);
+        Assert.Equal(start - 240, missions[2].任务坐标x, 2f);
+    }
+
     [Theory]
     [InlineData(0, "安全屋人数已满")]
     [InlineData(1, "队员重伤，需要先救治")]

@@ -12,9 +12,19 @@ public sealed partial class 任务UI : 面板基类, IUpdate
     /// <summary>The least gap between two tokens of a lane, so that none hides another's name.</summary>
     private const float 车距 = 12;
 
+    /// <summary>
+    /// The most road, in units, that a token gives up over its walk to keep that gap: two seconds at speed 1. Where missions come
+    /// faster than spaced tokens can carry them, they close up rather than queue without end, and each leaves the road at most that
+    /// much later than its walk alone would take.
+    /// </summary>
+    private const float 最长让行 = 240;
+
     private Node? 移除点;
     private 游戏存档数据? 所属存档;
     private Tween? 移动动画;
+
+    /// <summary>Road given up to the token ahead since this token was put on the road.</summary>
+    private float 已让行;
 
     /// <summary>Null while the token lies in the pool.</summary>
     public 任务数据? 任务数据 { get; private set; }
@@ -66,6 +76,7 @@ public sealed partial class 任务UI : 面板基类, IUpdate
         停止一切();
         (移除点, 任务数据, 所属存档) = (终点, 任务, cd);
         尝试过压力怪分配 = false;
+        已让行 = 0;
         重新检查天赋自动分配();
         Node.SetParent(终点);
         移到(位置);
@@ -101,15 +112,24 @@ public sealed partial class 任务UI : 面板基类, IUpdate
 
     private void 更新行走()
     {
-        同步行走();
+        同步行走(计入让行: true);
         if (移动动画 is not null && !游戏已暂停 && !由玩家按住)
             检查自动分配(任务数据!);
     }
 
-    private void 同步行走()
+    /// <summary>
+    /// Pauses or plays the walk at the game's speed. A token stands to keep its gap from the one ahead only while this frame's step
+    /// still fits in what is left of <see cref="最长让行"/>; once a frame, that step is counted against it.
+    /// </summary>
+    private void 同步行走(bool 计入让行 = false)
     {
-        移动动画?.Paused = 游戏已暂停 || 由玩家按住 || 前方太近();
-        移动动画?.TimeScale = 设置弹窗.获取当前游戏倍速();
+        var 倍速 = 设置弹窗.获取当前游戏倍速();
+        var 步长 = 移动速度 * 倍速 * Time.Delta;
+        var 让行 = !游戏已暂停 && !由玩家按住 && 已让行 + 步长 <= 最长让行 && 前方太近();
+        if (让行 && 计入让行 && 移动动画 is not null)
+            已让行 += 步长;
+        移动动画?.Paused = 游戏已暂停 || 由玩家按住 || 让行;
+        移动动画?.TimeScale = 倍速;
     }
 
     /// <summary>
