@@ -87,6 +87,64 @@ public sealed class 搜索背包弹窗Tests : QuietBattleTest
         }
     }
 
+    [Theory]
+    [InlineData("一键全捡", 1, 19, "甲乙丙丁戊", -20, "20甲 21乙 22丙 23丁 24戊", true)]
+    [InlineData("一键全捡", 2, 47, "甲乙", 20, "48乙", true)]
+    [InlineData("双击", 0, 0, "甲", -20, "1甲", true)]
+    [InlineData("双击", 0, 0, "甲", 20, "1甲", false)]
+    [InlineData("拖拽", 0, 0, "甲", 20, "22甲", true)]
+    [InlineData("交换", 22, 22, "甲", 20, "22甲", true)]
+    public void A_take_into_a_long_backpack_shows_what_it_took(
+        string take, int firstCarried, int lastCarried, string crate, float notches, string shown, bool moves)
+    {
+        Game.获取主角()!.载具!.背包格数 = 48;
+        for (var slot = firstCarried; slot > 0 && slot <= lastCarried; slot++)
+        {
+            Backpack.补齐列表长度(slot - 1);
+            Backpack.Add(Item("包"));
+        }
+        Search(crate);
+        TurnWheelOverBackpack(notches);
+        var before = Box.PositionOf(Box.Find("背包格子1"));
+
+        if (take == "一键全捡")
+            Box.Click("一键全捡");
+        else if (take == "双击")
+            Box.DoubleClick("搜索格子1");
+        else if (take == "拖拽")
+            Box.Drag(Box.PositionOf(Box.Find("搜索格子1")), ShownPartOf(int.Parse(shown[..^1])).Center);
+        else
+            Box.Drag(ShownPartOf(int.Parse(shown[..^1])).Center, Box.PositionOf(Box.Find("搜索格子1")));
+        Box.RunFor(0.5f);
+
+        foreach (var (slot, name) in shown.Split(' ').Select(entry => (int.Parse(entry[..^1]), entry[^1..])))
+        {
+            Assert.Equal(1, ShownOf(slot));
+            Box.ClickAt(Box.PositionOf(Box.Find($"背包格子{slot}")));
+            Assert.Equal(name, Box.TextOf("物品名"));
+        }
+        Assert.Equal(moves, before != Box.PositionOf(Box.Find("背包格子1")));
+    }
+
+    [Fact]
+    public void Every_opening_shows_the_last_filled_slot_of_a_long_backpack()
+    {
+        Game.获取主角()!.载具!.背包格数 = 48;
+        Backpack.AddRange([null, null, Item("三")]);
+        Backpack.补齐列表长度(39);
+        Backpack.Add(Item("四十"));
+
+        for (var opening = 0; opening < 2; opening++)
+        {
+            Box.Click("战斗UI/背包");
+            Assert.Equal(1, ShownOf(40));
+            Box.ClickAt(Box.PositionOf(Box.Find("背包格子40")));
+            Assert.Equal("四十", Box.TextOf("物品名"));
+            TurnWheelOverBackpack(20);
+            Box.Click("搜索背包弹窗/关闭");
+        }
+    }
+
     [Fact]
     public void Dragging_moves_swaps_or_springs_back()
     {
@@ -154,11 +212,11 @@ public sealed class 搜索背包弹窗Tests : QuietBattleTest
     }
 
     /// <summary>The share of the slot's height that the backpack's list lets the player see.</summary>
-    private float ShownOf(int slot)
-    {
-        var bounds = Box.Find($"背包格子{slot}").WorldRect;
-        return bounds.Intersect(Box.Find("搜索背包格子列表").Parent!.WorldRect).Height / bounds.Height;
-    }
+    private float ShownOf(int slot) => ShownPartOf(slot).Height / Box.Find($"背包格子{slot}").WorldRect.Height;
+
+    /// <summary>The part of the backpack's slot that its list lets the player see.</summary>
+    private Rect ShownPartOf(int slot) =>
+        Box.Find($"背包格子{slot}").WorldRect.Intersect(Box.Find("搜索背包格子列表").Parent!.WorldRect);
 
     private void TurnWheelOverBackpack(float notches)
     {

@@ -17,6 +17,7 @@ public sealed partial class 搜索背包弹窗 : 面板基类
     private Routine? 刷新协程;
     private Template? 搜集格子预制体;
     private Template? 搜集道具预制体;
+    private bool 待显示末位;
 
     public void 初始化(战斗上下文 战斗上下文)
     {
@@ -52,6 +53,9 @@ public sealed partial class 搜索背包弹窗 : 面板基类
 
     protected override void 面板启用()
     {
+        // The list keeps its scroll from the last time, which may hide everything that the pack holds.
+        待显示末位 = true;
+
         // The first opening comes before any context.
         if (上下文 is not null)
             刷新显示();
@@ -96,7 +100,31 @@ public sealed partial class 搜索背包弹窗 : 面板基类
             yield return 加载预制体(搜索背包道具拖拽.模板名, 模板 => 搜集道具预制体 = 模板);
         foreach (var 位置 in 所有位置(战斗背包).Concat(所有位置(搜索结果)))
             创建格子(位置);
+        if (待显示末位)
+        {
+            待显示末位 = false;
+            显示背包格子(末个已填索引());
+        }
     }
+
+    /// <summary>
+    /// Scrolls the backpack just far enough to show the slot at <paramref name="末个"/>, and the one at <paramref name="首个"/> too
+    /// when both fit; it stays where it is when they show already.
+    /// </summary>
+    private void 显示背包格子(int 末个, int? 首个 = null)
+    {
+        if (子("搜索背包格子列表").GetAbove<ScrollView>() is not { } 滚动)
+            return;
+
+        // Each reveal moves the list as little as it can, so the last one shown wins and the first one stays when they fit.
+        foreach (var 索引 in (ReadOnlySpan<int>)[首个 ?? 末个, 末个])
+        {
+            if (格子表.GetValueOrDefault(new 搜索背包位置(战斗背包, 索引)) is { } 格子)
+                滚动.Reveal(格子.Node);
+        }
+    }
+
+    private int 末个已填索引() => 上下文.战斗背包.FindLastIndex(物品 => 物品 is not null);
 
     private static IEnumerator 加载预制体(string 名称, Action<Template> 成功) => zy.加载协程<Template>(名称, 模板 =>
     {

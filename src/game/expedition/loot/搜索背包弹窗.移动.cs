@@ -39,6 +39,11 @@ public sealed partial class 搜索背包弹窗
         设置选中槽位(目标);
         if (来源.槽位类型 == 目标.槽位类型)
             return;
+
+        // A swap from the backpack brings the crate's item to the slot that the drag came from.
+        var 背包位置 = 目标.槽位类型 == 战斗背包 ? 目标 : 来源;
+        if (获取物品(背包位置) is not null)
+            显示背包格子(背包位置.索引);
         if (获取物品(来源) is { } 被换物品)
             提示($"已交换：{物品.道具名称} ↔ {被换物品.道具名称}");
         else
@@ -55,6 +60,8 @@ public sealed partial class 搜索背包弹窗
         if (快速移动到空位(来源) is { } 目标)
         {
             设置选中槽位(目标);
+            if (目标.槽位类型 == 战斗背包)
+                显示背包格子(目标.索引);
             提示转移(目标.槽位类型, 物品);
         }
         else if (来源.槽位类型 == 战斗背包)
@@ -128,12 +135,17 @@ public sealed partial class 搜索背包弹窗
     {
         if (上下文.正在搜索物资)
             return;
-        var 已捡 = 0;
+        var (已捡, 首个, 末个) = (0, -1, -1);
         foreach (var 来源 in 所有位置(搜索结果))
         {
-            if (快速移动到空位(来源) is not null)
-                已捡++;
+            if (快速移动到空位(来源) is not { } 目标)
+                continue;
+            if (已捡++ == 0)
+                首个 = 目标.索引;
+            末个 = 目标.索引;
         }
+        if (已捡 > 0)
+            显示背包格子(末个, 首个);
 
         if (统计物品数量(搜索结果) > 0)
             提示(已捡 == 0 ? "背包已满" : $"已捡取{已捡}件，背包已满");
