@@ -50,6 +50,34 @@ internal static class BattleShots
     }
 
     [Shots]
+    private static void Team(Studio studio)
+    {
+        // Three as quick as the protagonist, who keep up with them.
+        var game = studio.Box.BeginLateGame();
+        var battle = studio.Box.BeginBattle("1", game.获取出战成员列表().Skip(1).OrderByDescending(member => member.等级).Take(3));
+        battle.敌对阵营列表.ForEach(enemy => enemy.受到伤害(1_000_000));
+        var spawn = battle.上下文.主角出生点;
+        battle.玩家.位置 = spawn;
+        for (var call = 0; call < 3; call++)
+            battle.呼叫支援();
+        studio.Box.RunFor(3);
+        studio.Shoot("战场-三人支援");
+
+        studio.Box.WalkTo(battle, spawn + Vector2.Normalize(battle.地图中心 - spawn) * 10);
+        studio.Box.RunFor(2);
+        studio.Shoot("战场-三人跟随");
+
+        studio.Box.WalkTo(battle, battle.获取最近撤离点(battle.玩家.位置));
+        studio.Box.RunFor(2.5f);
+        studio.Shoot("战场-三人撤离");
+
+        studio.Box.WalkTo(battle, battle.地图中心);
+        studio.Box.WalkTo(battle, battle.撤离点列表[2]);
+        studio.Box.RunFor(4);
+        studio.Shoot("战场-三人南侧撤离");
+    }
+
+    [Shots]
     private static void Horde(Studio studio)
     {
         studio.Box.BeginLateGame();

@@ -10,6 +10,10 @@ public sealed partial class 战斗单位
     private const float 飘字上升 = 55;
 
     private Routine? 近战表现协程;
+    private Vector2 近战起点;
+
+    /// <summary>Where it stands, leaving out the lunge of a blow.</summary>
+    internal Vector2 站位 => 近战表现协程 is { IsRunning: true } ? 近战起点 : 位置;
 
     private void 创建掉血飘字(int 伤害, int 抵挡)
     {
@@ -42,7 +46,7 @@ public sealed partial class 战斗单位
     /// <summary>Out towards the target and back. It holds the unit in place meanwhile, wherever that is told to walk.</summary>
     private IEnumerator 近战表现流程(Vector2 目标位置)
     {
-        var 起点 = 位置;
+        var 起点 = 近战起点 = 位置;
         var 冲刺 = (目标位置 - 起点).Normalized() * 近战表现距离;
         for (var 计时 = 0f; 计时 < 2 * 近战表现时间;)
         {

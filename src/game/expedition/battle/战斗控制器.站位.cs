@@ -1,0 +1,395 @@
+namespace Lastlamp.Game;
+
+// Where the teammates stand: by the protagonist's attacker, behind the protagonist, or in the exit that the protagonist stands in.
+// Wherever a teammate's token would lie on another of the player's side, it stands beside it instead, so that each can be seen.
+public sealed partial class 战斗控制器
+{
+    public const float 队友跟随安全距离 = 1.4f;
+
+    // Nearer than this, one token lies on the other's portrait.
+    private const float 叠放距离 = 战斗单位.近战接触半径;
+
+    // Where one that strikes the attacker steps aside to, to strike on.
+    private const float 围攻半径 = 战斗单位.近战接触半径 - 0.04f;
+
+    // A free spot keeps this much more, so that the others, still settling, do not push it on at once.
+    private const float 空位余量 = 0.04f;
+
+    // Well inside the exit's rim, so that rounding can never leave a teammate outside.
+    private const float 撤离站位半径 = 0.735f;
+
+    // At the top and the bottom the camera looks past the map's edge, and a token may stand up to it; the map would stop it there.
+    private const float 上下撤离站位外缘 = 撤离点内缩 - 0.01f;
+
+    // The camera stops at the map's sides. A portrait this far inside the screen's edge has less than a third of it beyond.
+    private const float 两侧撤离站位外缘 = 撤离点内缩 - 0.17f;
+
+    // As many as can be weighed against each other in every way; any more are added one at a time.
+    private const int 撤离精排人数 = 3;
+
+    // Among equally wide layouts, the one that keeps everyone farthest apart overall.
+    private const float 撤离总距离权重 = 0.001f;
+
+    private const float 最小偏移平方 = 0.0001f;
+
+    // Nearer than this, a unit takes no more steps.
+    private const float 到达距离 = 0.01f;
+    private const float 角度容差 = 0.00001f;
+
+    private static readonly 撤离站位表 上下撤离站位 = new(上下撤离站位外缘), 两侧撤离站位 = new(两侧撤离站位外缘);
+
+    private static readonly int[][][] 排列表 = [[], [[0]], [[0, 1], [1, 0]], [[0, 1, 2], [0, 2, 1], [1, 0, 2], [1, 2, 0], [2, 0, 1], [2, 1, 0]]];
+
+    // Where the teammates already dealt with this frame will stand, and where the fallen lie.
+    private readonly List<Vector2> 已占站位 = new(游戏存档数据.出战位置数量);
+
+    // Those on their way to a free spot, with the distance that they keep from the one they guard. Once off the token that they
+    // stood on, they still go all the way round.
+    private readonly Dictionary<战斗单位, float> 让位队友 = new(游戏存档数据.出战位置数量);
+    private 战斗单位? 上次守护对象;
+
+    private readonly List<战斗单位> 撤离队友 = new(游戏存档数据.出战位置数量);
+    private readonly int[] 撤离站位序号 = new int[游戏存档数据.出战位置数量];
+    private readonly int[] 撤离试排 = new int[撤离精排人数];
+    private readonly float[] 候选离障碍 = new float[Math.Max(上下撤离站位.候选.Length, 两侧撤离站位.候选.Length)];
+    private readonly bool[] 候选已用 = new bool[Math.Max(上下撤离站位.候选.Length, 两侧撤离站位.候选.Length)];
+    private (Vector2 撤离点, Vector2 主角, int 人数) 撤离站位依据 = (Vector2.Zero, Vector2.Zero, -1);
+    private 撤离站位表 当前撤离站位 = 上下撤离站位;
+    private float 最佳撤离评分;
+
+    /// <summary>
+    /// Teammates go for whoever last attacked the protagonist, and otherwise trail behind; once the protagonist stands at an exit,
+    /// they follow them in.
+    /// </summary>
+    internal void 更新队友(float dt)
+    {
+        var 攻击者 = 获取主角最近攻击者();
+        if (攻击者 is null && 位于撤离点(玩家.位置))
+        {
+            上次守护对象 = null;
+            让位队友.Clear();
+            全队走进撤离点(获取最近撤离点(玩家.位置), dt);
+        }
+        else
+            全队守住(攻击者 ?? 玩家, dt);
+    }
+
+    /// <summary>
+    /// Each teammate walks up to the point 1.4 from the one it guards, the protagonist's attacker or else the protagonist, on the
+    /// line towards itself, and stands still nearer than that. Where that would put it on the protagonist, on a fallen teammate or
+    /// where a teammate before it in the list stands or is going, it goes to the nearest spot at that distance from the one it
+    /// guards, turned around them, that is clear of them all; one that can strike the attacker goes to one from which it still can.
+    /// </summary>
+    private void 全队守住(战斗单位 守护对象, float dt)
+    {
+        if (守护对象 != 上次守护对象)
+            让位队友.Clear();
+        上次守护对象 = 守护对象;
+
+        // A blow's lunge moves a token for a moment; where it stands is what counts.
+        已占站位.Clear();
+        已占站位.Add(玩家.站位);
+        foreach (var 单位 in 玩家阵营列表)
+        {
+            if (单位 is { 单位类型: 战斗单位类型.队友, 已死亡: true })
+                已占站位.Add(单位.站位);
+        }
+
+        var 中心 = 守护对象.站位;
+        foreach (var 队友 in 玩家阵营列表)
+        {
+            if (队友 is not { 单位类型: 战斗单位类型.队友, 已死亡: false })
+                continue;
+
+            var 离中心 = 队友.站位 - 中心;
+            var 方向 = 离中心.LengthSquared() > 最小偏移平方 ? 离中心.Normalized() : 默认站位方向(中心);
+            var 跟上 = 离中心.LengthSquared() > 队友跟随安全距离 * 队友跟随安全距离;
+            var 落点 = 跟上 ? 中心 + 方向 * 队友跟随安全距离 : 队友.站位;
+
+            // One that stands within a blow of the attacker stays so.
+            var 让位中 = 让位队友.TryGetValue(队友, out var 半径);
+            if (!让位中)
+                半径 = 守护对象 != 玩家 && 在距离内(队友.站位, 中心, 战斗单位.近战接触半径) ? 围攻半径 : 队友跟随安全距离;
+            if ((让位中 || 压住己方(落点)) && 找空位(中心, 半径, 方向) is { } 空位)
+            {
+                走到(队友, 落点 = 空位, dt);
+                if (在距离内(队友.位置, 空位, 到达距离))
+                    让位队友.Remove(队友);
+                else
+                    让位队友[队友] = 半径;
+            }
+            else
+            {
+                让位队友.Remove(队友);
+                if (跟上)
+                    走向(队友, 落点, dt);
+            }
+            已占站位.Add(落点);
+        }
+    }
+
+    // One called to a protagonist who has not left the spawn comes out on the map's side of them.
+    private Vector2 默认站位方向(Vector2 中心) => (地图中心 - 中心).Normalized() is var 方向 && 方向 != Vector2.Zero ? 方向 : -Vector2.UnitY;
+
+    private bool 压住己方(Vector2 点)
+    {
+        foreach (var 已占 in 已占站位)
+        {
+            if (在距离内(点, 已占, 叠放距离 - 角度容差))
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>
+    /// The spot on the circle nearest to the given direction that is clear of every taken spot and inside the map, or null when
+    /// there is none. A taken spot shuts out an arc of the circle, and so does each edge of the map that the circle crosses; the
+    /// nearest clear spot is the given direction itself or one end of such an arc.
+    /// </summary>
+    private Vector2? 找空位(Vector2 中心, float 半径, Vector2 首选方向)
+    {
+        var 首选角 = MathF.Atan2(首选方向.Y, 首选方向.X);
+        var (最佳角, 最小偏转) = (0f, float.MaxValue);
+        考虑(首选角);
+        for (var i = 0; i < 已占站位.Count + 4; i++)
+        {
+            var (中心角, 阈值) = 禁区(i, 中心, 半径);
+            if (阈值 >= 1)
+                continue;
+            var 半宽 = MathF.Acos(Math.Max(阈值, -1));
+            考虑(中心角 + 半宽);
+            考虑(中心角 - 半宽);
+        }
+        if (最小偏转 == float.MaxValue)
+            return null;
+        var (sin, cos) = MathF.SinCos(最佳角);
+        return 中心 + new Vector2(cos, sin) * 半径;
+
+        void 考虑(float 角)
+        {
+            var 偏转 = MathF.Abs(MathF.IEEERemainder(角 - 首选角, MathF.Tau));
+            if (偏转 >= 最小偏转)
+                return;
+            for (var i = 0; i < 已占站位.Count + 4; i++)
+            {
+                var (中心角, 阈值) = 禁区(i, 中心, 半径);
+                if (MathF.Cos(角 - 中心角) > 阈值 + 角度容差)
+                    return;
+            }
+            (最佳角, 最小偏转) = (角, 偏转);
+        }
+    }
+
+    /// <summary>
+    /// A stretch of the circle that a teammate must not stand on: the points at an angle whose cosine from the middle angle exceeds
+    /// the threshold. The taken spots come first, then the map's right, top, left and bottom edges.
+    /// </summary>
+    private (float 中心角, float 阈值) 禁区(int 序号, Vector2 中心, float 半径)
+    {
+        if (序号 < 已占站位.Count)
+        {
+            // By the law of cosines: nearer to the spot than the distance kept from it, where the angle between them is small.
+            var 到站位 = 已占站位[序号] - 中心;
+            var 远近 = 到站位.Length();
+            const float 保持 = 叠放距离 + 空位余量;
+            return 远近 < 角度容差
+                ? (0, 半径 > 保持 ? 1 : -2)
+                : (MathF.Atan2(到站位.Y, 到站位.X), (半径 * 半径 + 远近 * 远近 - 保持 * 保持) / (2 * 半径 * 远近));
+        }
+
+        var 离地图中心 = 中心 - 地图中心;
+        return (序号 - 已占站位.Count) switch
+        {
+            0 => (0, (地图半宽 - 离地图中心.X) / 半径),
+            1 => (MathF.PI / 2, (地图半高 - 离地图中心.Y) / 半径),
+            2 => (MathF.PI, (地图半宽 + 离地图中心.X) / 半径),
+            _ => (-MathF.PI / 2, (地图半高 + 离地图中心.Y) / 半径),
+        };
+    }
+
+    /// <summary>
+    /// Trailing at its usual distance, a teammate would stand outside the exit and be left behind. So those who do not already
+    /// stand in another exit walk into this one, to the spots that keep everyone in it, the protagonist and the fallen too, as far
+    /// apart as the exit allows; each takes the spot that makes the team's walk shortest.
+    /// </summary>
+    private void 全队走进撤离点(Vector2 撤离点, float dt)
+    {
+        撤离队友.Clear();
+        foreach (var 队友 in 玩家阵营列表)
+        {
+            // Whoever already stands at another exit is counted out from there; walking over would leave them behind.
+            if (队友 is { 单位类型: 战斗单位类型.队友, 已死亡: false } && !(获取最近撤离点(队友.位置) != 撤离点 && 位于撤离点(队友.位置)))
+                撤离队友.Add(队友);
+        }
+        if (撤离队友.Count == 0)
+            return;
+
+        排撤离站位(撤离点);
+        var 排列 = 撤离队友.Count <= 撤离精排人数 ? 最短排列(撤离点) : null;
+        for (var i = 0; i < 撤离队友.Count; i++)
+            走到(撤离队友[i], 撤离站位(撤离点, 撤离站位序号[排列?[i] ?? i]), dt);
+    }
+
+    /// <summary>The order of the spots among the teammates in which they walk least, all together.</summary>
+    private int[] 最短排列(Vector2 撤离点)
+    {
+        var (最短, 最短路程) = (排列表[撤离队友.Count][0], float.MaxValue);
+        foreach (var 排列 in 排列表[撤离队友.Count])
+        {
+            var 路程 = 0f;
+            for (var i = 0; i < 排列.Length; i++)
+                路程 += Vector2.Distance(撤离队友[i].位置, 撤离站位(撤离点, 撤离站位序号[排列[i]]));
+            if (路程 < 最短路程)
+                (最短, 最短路程) = (排列, 路程);
+        }
+        return 最短;
+    }
+
+    /// <summary>
+    /// Chooses as many spots as there are teammates walking in: the layout whose two nearest tokens stand farthest apart, found
+    /// among all layouts for a team of up to three, and spot by spot beyond that. It stays as it is while the protagonist does.
+    /// </summary>
+    private void 排撤离站位(Vector2 撤离点)
+    {
+        var 依据 = (撤离点, 玩家.站位, 撤离队友.Count);
+        if (依据 == 撤离站位依据)
+            return;
+        撤离站位依据 = 依据;
+
+        var 外向 = 撤离点 - 地图中心;
+        当前撤离站位 = MathF.Abs(外向.X) > MathF.Abs(外向.Y) ? 两侧撤离站位 : 上下撤离站位;
+        var 候选数 = 当前撤离站位.候选.Length;
+        for (var i = 0; i < 候选数; i++)
+        {
+            var 点 = 撤离站位(撤离点, i);
+            候选离障碍[i] = Vector2.Distance(点, 玩家.站位);
+            foreach (var 单位 in 玩家阵营列表)
+            {
+                if (单位 is { 单位类型: 战斗单位类型.队友, 已死亡: true })
+                    候选离障碍[i] = Math.Min(候选离障碍[i], Vector2.Distance(点, 单位.位置));
+            }
+        }
+
+        var 精排 = Math.Min(撤离队友.Count, 撤离精排人数);
+        最佳撤离评分 = float.MinValue;
+        试排撤离站位(0, 0, float.MaxValue, 0, 精排);
+
+        Array.Clear(候选已用);
+        for (var i = 0; i < 精排; i++)
+            候选已用[撤离站位序号[i]] = true;
+        for (var 第几个 = 精排; 第几个 < 撤离队友.Count; 第几个++)
+            撤离站位序号[第几个] = 添一个撤离站位(第几个);
+    }
+
+    /// <summary>Tries every layout that adds spots from the given one on, and keeps the best in the spots' order.</summary>
+    private void 试排撤离站位(int 已排, int 起始, float 最近, float 总距离, int 人数)
+    {
+        if (已排 == 人数)
+        {
+            var 评分 = 最近 + 撤离总距离权重 * 总距离;
+            if (评分 > 最佳撤离评分)
+            {
+                最佳撤离评分 = 评分;
+                Array.Copy(撤离试排, 撤离站位序号, 人数);
+            }
+            return;
+        }
+
+        for (var 候选 = 起始; 候选 <= 当前撤离站位.候选.Length - (人数 - 已排); 候选++)
+        {
+            var (此最近, 此总距离) = (Math.Min(最近, 候选离障碍[候选]), 总距离 + 候选离障碍[候选]);
+            for (var i = 0; i < 已排; i++)
+            {
+                var 间距 = 当前撤离站位.间距[候选, 撤离试排[i]];
+                (此最近, 此总距离) = (Math.Min(此最近, 间距), 此总距离 + 间距);
+            }
+
+            // The total distance can add little; a layout that is already narrower than the best cannot catch up.
+            if (此最近 + 撤离总距离权重 * 20 <= 最佳撤离评分)
+                continue;
+            撤离试排[已排] = 候选;
+            试排撤离站位(已排 + 1, 候选 + 1, 此最近, 此总距离, 人数);
+        }
+    }
+
+    /// <summary>The free spot farthest from the nearest of the tokens placed so far, for one more teammate than the layout holds.</summary>
+    private int 添一个撤离站位(int 已排)
+    {
+        var (最佳, 最佳评分) = (-1, float.MinValue);
+        for (var 候选 = 0; 候选 < 当前撤离站位.候选.Length; 候选++)
+        {
+            if (候选已用[候选])
+                continue;
+            var (最近, 总距离) = (候选离障碍[候选], 候选离障碍[候选]);
+            for (var i = 0; i < 已排; i++)
+            {
+                var 间距 = 当前撤离站位.间距[候选, 撤离站位序号[i]];
+                (最近, 总距离) = (Math.Min(最近, 间距), 总距离 + 间距);
+            }
+            if (最近 + 撤离总距离权重 * 总距离 > 最佳评分)
+                (最佳, 最佳评分) = (候选, 最近 + 撤离总距离权重 * 总距离);
+        }
+
+        // More teammates than spots share them.
+        if (最佳 < 0)
+            return 已排 % 当前撤离站位.候选.Length;
+        候选已用[最佳] = true;
+        return 最佳;
+    }
+
+    private Vector2 撤离站位(Vector2 撤离点, int 候选)
+    {
+        var 外向 = (撤离点 - 地图中心).Normalized();
+        if (外向 == Vector2.Zero)
+            外向 = Vector2.UnitY;
+        var 点 = 当前撤离站位.候选[候选];
+        return 撤离点 + new Vector2(外向.Y, -外向.X) * 点.X + 外向 * 点.Y;
+    }
+
+    /// <summary>
+    /// The spots that a team can take in an exit, in the exit's own terms (X along its edge, Y out of the map), and how far apart
+    /// they are: round the exit's rim from where it meets the outer line on one side, through the side of the map, to where it
+    /// meets it on the other; along the outer line between those two; the exit's middle; and a ring halfway out.
+    /// </summary>
+    private sealed class 撤离站位表
+    {
+        private const int 缘上 = 25, 线上 = 5, 半环 = 6;
+
+        public 撤离站位表(float 外缘)
+        {
+            const float 半径 = 撤离站位半径;
+            List<Vector2> 候选 = [];
+
+            var 起角 = MathF.Acos(外缘 / 半径);
+            for (var i = 0; i < 缘上; i++)
+            {
+                var 角 = 起角 + (MathF.Tau - 2 * 起角) * i / (缘上 - 1);
+                候选.Add(new Vector2(MathF.Sin(角), MathF.Cos(角)) * 半径);
+            }
+
+            var 线半长 = MathF.Sqrt(半径 * 半径 - 外缘 * 外缘);
+            for (var i = 1; i <= 线上; i++)
+                候选.Add(new Vector2(线半长 * (2f * i / (线上 + 1) - 1), 外缘));
+
+            候选.Add(Vector2.Zero);
+            for (var i = 0; i < 半环; i++)
+            {
+                var 点 = Geometry.Direction(30 + 360f * i / 半环) * 半径 / 2;
+                if (点.Y <= 外缘)
+                    候选.Add(点);
+            }
+
+            this.候选 = [.. 候选];
+            间距 = new float[this.候选.Length, this.候选.Length];
+            for (var i = 0; i < this.候选.Length; i++)
+            {
+                for (var j = 0; j < this.候选.Length; j++)
+                    间距[i, j] = Vector2.Distance(this.候选[i], this.候选[j]);
+            }
+        }
+
+        public Vector2[] 候选 { get; }
+
+        public float[,] 间距 { get; }
+    }
+}
