@@ -91,6 +91,25 @@ public sealed class EvacuationTests : BattleTest
     }
 
     [Fact]
+    public void A_teammate_on_the_exits_rim_whose_blow_carries_its_token_past_the_rim_is_counted_in_and_comes_home()
+    {
+        var member = Member("甲");
+        Begin(member);
+        Player.位置 = TopExit;
+        var teammate = Call(TopExit + new Vector2(0.7f, 0));
+
+        // Nearer to the teammate than to the protagonist, so it is the teammate who strikes, outwards.
+        Zombie(3, TopExit.Y);
+        Box.RunUntil(() => !Battle.位于撤离点(teammate.位置), 3);
+        Assert.True(Battle.位于撤离点(teammate.站位));
+        Assert.Equal("撤离队友已就位 · 走出撤离点可取消", Battle.获取撤离队友提醒());
+
+        Battle.撤离成功();
+
+        Assert.NotNull(Box.SavedGame().获取角色(member.id));
+    }
+
+    [Fact]
     public void A_teammate_held_far_from_the_exit_is_counted_and_left_behind_while_the_others_come_home()
     {
         角色数据 follower = Member("甲"), held = Member("乙"), elsewhere = Member("丙");

@@ -164,6 +164,32 @@ public sealed class TeammateTests : BattleTest
     }
 
     [Fact]
+    public void A_blow_that_carries_the_protagonists_token_past_the_exits_rim_leaves_the_team_where_it_stands()
+    {
+        Begin(Member("甲"), Member("乙"));
+        var exit = new Vector2(0, 14.65f);
+        Player.位置 = exit + new Vector2(0.7f, 0);
+        Call(exit);
+        Call(exit);
+        Box.RunFor(3);
+        var settled = Battle.玩家阵营列表.Select(unit => unit.位置).ToList();
+
+        // The protagonist strikes outwards, and the lunge takes the token 0.88 from the exit's middle, beyond its rim.
+        Battle.Enabled = false;
+        Assert.True(Player.尝试近战攻击(Zombie(1.6f, exit.Y), 0));
+        var outside = false;
+        for (var frame = 0; frame < 15; frame++)
+        {
+            Box.Step();
+            outside |= !Battle.位于撤离点(Player.位置);
+            Battle.更新队友(1 / 60f);
+        }
+
+        Assert.True(outside);
+        Assert.Equal(settled.Skip(1), Battle.玩家阵营列表.Skip(1).Select(unit => unit.位置));
+    }
+
+    [Fact]
     public void Teammates_who_follow_and_stand_in_an_exit_allocate_nothing()
     {
         Begin(Member("甲"), Member("乙"), Member("丙"));

@@ -29,7 +29,9 @@ public sealed partial class 战斗控制器
         return 最近;
     }
 
-    /// <summary>Warns of the teammates on the map who would be left behind.</summary>
+    /// <summary>
+    /// Warns of the teammates on the map who would be left behind. Where a teammate stands counts, not how far a blow carries its token.
+    /// </summary>
     public string 获取撤离队友提醒()
     {
         var (未到, 倒下) = (0, 0);
@@ -39,7 +41,7 @@ public sealed partial class 战斗控制器
                 continue;
             if (单位.已死亡)
                 倒下++;
-            else if (!位于撤离点(单位.位置))
+            else if (!位于撤离点(单位.站位))
                 未到++;
         }
 

@@ -63,12 +63,13 @@ public sealed partial class 战斗控制器
     /// </summary>
     internal void 更新队友(float dt)
     {
+        // A blow's lunge may carry the protagonist's token past the exit's rim for a moment; the team stays where it stands.
         var 攻击者 = 获取主角最近攻击者();
-        if (攻击者 is null && 位于撤离点(玩家.位置))
+        if (攻击者 is null && 位于撤离点(玩家.站位))
         {
             上次守护对象 = null;
             让位队友.Clear();
-            全队走进撤离点(获取最近撤离点(玩家.位置), dt);
+            全队走进撤离点(获取最近撤离点(玩家.站位), dt);
         }
         else
             全队守住(攻击者 ?? 玩家, dt);
