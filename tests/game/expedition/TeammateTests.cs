@@ -24,6 +24,25 @@ public sealed class TeammateTests : BattleTest
         AssertApartAndStill(Battle.上下文.主角出生点);
     }
 
+    [Theory]
+    [InlineData(11, 0, 0)]
+    [InlineData(3, 9.5f, 14.5f)]
+    [InlineData(5, 9.5f, 7)]
+    public void Those_for_whom_the_circle_round_the_protagonist_has_no_room_stand_apart_farther_out(int called, float x, float y)
+    {
+        // At the spawn, in a corner of the field and against its edge.
+        Begin([.. Enumerable.Range(1, called).Select(i => Member($"队员{i}"))]);
+        var place = (x, y) == (0, 0) ? Battle.上下文.主角出生点 : new Vector2(x, y);
+        Player.位置 = Battle.上下文.主角出生点;
+        for (var call = 0; call < called; call++)
+            Battle.呼叫支援();
+        Player.位置 = place;
+        Box.RunFor(20);
+
+        Assert.Equal(called + 1, Battle.玩家阵营列表.Count);
+        AssertApartAndStill(place);
+    }
+
     [Fact]
     public void Three_who_follow_a_protagonist_ten_steps_in_a_straight_line_stand_apart_at_the_end()
     {

@@ -30,6 +30,9 @@ public sealed partial class 战斗控制器
     // Among equally wide layouts, the one that keeps everyone farthest apart overall.
     private const float 撤离总距离权重 = 0.001f;
 
+    // Three circles hold some thirty round the open field and a dozen in a corner, more than any vehicle seats.
+    private const int 站位圈数 = 3;
+
     private const float 最小偏移平方 = 0.0001f;
 
     // Nearer than this, a unit takes no more steps.
@@ -111,7 +114,7 @@ public sealed partial class 战斗控制器
             var 让位中 = 让位队友.TryGetValue(队友, out var 半径);
             if (!让位中)
                 半径 = 守护对象 != 玩家 && 在距离内(队友.站位, 中心, 战斗单位.近战接触半径) ? 围攻半径 : 队友跟随安全距离;
-            if ((让位中 || 压住己方(落点)) && 找空位(中心, 半径, 方向) is { } 空位)
+            if ((让位中 || 压住己方(落点)) && 找空位于各圈(中心, ref 半径, 方向) is { } 空位)
             {
                 走到(队友, 落点 = 空位, dt);
                 if (在距离内(队友.位置, 空位, 到达距离))
@@ -140,6 +143,20 @@ public sealed partial class 战斗控制器
                 return true;
         }
         return false;
+    }
+
+    /// <summary>
+    /// A free spot on the circle of that radius or, where it has no room (against the map's edge, in a corner, or for a large team),
+    /// on one of the next circles out, each a portrait farther. The radius becomes that of the circle where the spot lies.
+    /// </summary>
+    private Vector2? 找空位于各圈(Vector2 中心, ref float 半径, Vector2 首选方向)
+    {
+        for (var 圈 = 0; 圈 < 站位圈数; 圈++, 半径 += 叠放距离)
+        {
+            if (找空位(中心, 半径, 首选方向) is { } 空位)
+                return 空位;
+        }
+        return null;
     }
 
     /// <summary>
