@@ -154,11 +154,15 @@ public sealed class CombatTests : BattleTest
         Game.角色进入重伤(hurt);
 
         Battle.呼叫支援();
+        var start = Battle.单位列表[^1].位置;
         Battle.呼叫支援();
 
+        // The second finds the first on the starting point, and comes beside it, as far from the protagonist.
         AssertShown("甲 前来支援");
         Assert.Equal([Hero, last, first], Battle.玩家阵营列表.Select(unit => unit.角色));
-        Assert.Equal(1.85f, Vector2.Distance(Battle.单位列表[^1].位置, Battle.获取最近撤离点(Battle.单位列表[^1].位置)), 0.001f);
+        Assert.Equal(1.85f, Vector2.Distance(start, Battle.获取最近撤离点(start)), 0.001f);
+        Assert.Equal(start.Length(), Battle.单位列表[^1].位置.Length(), 0.001f);
+        Assert.Equal(1.28f, Vector2.Distance(start, Battle.单位列表[^1].位置), 0.001f);
         Battle.呼叫支援();
         AssertShown("没有可呼叫的支援");
     }

@@ -43,6 +43,28 @@ public sealed class TeammateTests : BattleTest
         AssertApartAndStill(place);
     }
 
+    // At the spawn, each comes 1.4 from the protagonist. Ten away, the first finds the spawn free and the others come ten from the
+    // protagonist too, 1.28 from the spawn: a portrait and a little.
+    [Theory]
+    [InlineData(0, 1.4f, 1.4f)]
+    [InlineData(10, 0, 1.28f)]
+    public void A_called_member_comes_onto_the_map_at_the_spawn_unless_a_token_lies_there_and_then_beside_it(float away, float first, float others)
+    {
+        Begin(Member("甲"), Member("乙"), Member("丙"));
+        var spawn = Battle.上下文.主角出生点;
+        Player.位置 = spawn - Vector2.Normalize(spawn) * away;
+        Battle.Enabled = false;
+
+        for (var call = 1; call <= 3; call++)
+        {
+            Battle.呼叫支援();
+            var arrived = Battle.玩家阵营列表[^1];
+            Assert.All(Battle.玩家阵营列表.SkipLast(1), unit => Assert.True(Vector2.Distance(unit.站位, arrived.站位) >= 2 * Portrait));
+            Assert.Equal(call == 1 ? first : others, Vector2.Distance(arrived.站位, spawn), 0.01f);
+            Assert.Equal(Math.Max(away, 1.4f), Vector2.Distance(arrived.站位, Player.站位), 0.01f);
+        }
+    }
+
     [Fact]
     public void Three_who_follow_a_protagonist_ten_steps_in_a_straight_line_stand_apart_at_the_end()
     {

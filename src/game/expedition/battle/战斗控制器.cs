@@ -65,7 +65,7 @@ public sealed partial class 战斗控制器 : Component, IUpdate, ILateUpdate
         更新视野内单位();
     }
 
-    /// <summary>Brings the next waiting member who is still fit to the protagonist's starting point.</summary>
+    /// <summary>Brings the next waiting member who is still fit to the protagonist's starting point, or beside it where a token lies there.</summary>
     public void 呼叫支援()
     {
         var 待支援 = 上下文.待支援角色ID列表;
@@ -76,7 +76,8 @@ public sealed partial class 战斗控制器 : Component, IUpdate, ILateUpdate
             if (!游戏存档数据.角色可参与成员计算(角色))
                 continue;
 
-            创建角色单位(战斗单位类型.队友, 角色, 上下文.主角出生点 == Vector2.Zero ? 玩家.位置 : 上下文.主角出生点, 士气加成);
+            var 出生点 = 上下文.主角出生点 == Vector2.Zero ? 玩家.位置 : 上下文.主角出生点;
+            创建角色单位(战斗单位类型.队友, 角色, 支援到场点(出生点), 士气加成);
             提示($"{角色.名字} 前来支援");
             上下文.战斗UI?.刷新战斗状态显示();
             return;

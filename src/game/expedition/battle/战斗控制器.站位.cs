@@ -132,6 +132,29 @@ public sealed partial class 战斗控制器
         }
     }
 
+    /// <summary>
+    /// Where a called member comes onto the map: the given point, unless a token of the player's side lies there, the fallen
+    /// included. Then it is the nearest free spot as far from the one it will guard as the point is, turned around them: the
+    /// protagonist, or their attacker, whom it keeps within a blow of when the point is. Never nearer than a teammate keeps.
+    /// </summary>
+    internal Vector2 支援到场点(Vector2 出生点)
+    {
+        已占站位.Clear();
+        foreach (var 单位 in 玩家阵营列表)
+            已占站位.Add(单位.站位);
+        if (!压住己方(出生点))
+            return 出生点;
+
+        var 守护对象 = 获取主角最近攻击者() ?? 玩家;
+        var 中心 = 守护对象.站位;
+        var 离中心 = 出生点 - 中心;
+        var 方向 = 离中心.LengthSquared() > 最小偏移平方 ? 离中心.Normalized() : 默认站位方向(中心);
+        var 半径 = 守护对象 != 玩家 && 在距离内(出生点, 中心, 战斗单位.近战接触半径)
+            ? 围攻半径
+            : Math.Max(队友跟随安全距离, 离中心.Length());
+        return 找空位于各圈(中心, ref 半径, 方向) ?? 出生点;
+    }
+
     // One called to a protagonist who has not left the spawn comes out on the map's side of them.
     private Vector2 默认站位方向(Vector2 中心) => (地图中心 - 中心).Normalized() is var 方向 && 方向 != Vector2.Zero ? 方向 : -Vector2.UnitY;
 
